@@ -5,6 +5,7 @@ using Ninefold.Platform.Save;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.Tasks;
+using Ninefold.Platform.Tween;
 
 namespace Ninefold.Platform.Hosting;
 
@@ -42,6 +43,7 @@ public sealed class GameHost : IDisposable
         Scheduler = new FrameScheduler(Guard);
         Streams = new FrameStreams(Scheduler);
         Tasks = new TaskRunner(Guard);
+        Tweens = new TweenRunner(Log.Error);
         Current = this;
     }
 
@@ -71,6 +73,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Timers and the every-frame stream.</summary>
     public FrameStreams Streams { get; }
+
+    /// <summary>Tweens and sequences.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Resumable tasks.</summary>
     public TaskRunner Tasks { get; }
@@ -107,8 +112,9 @@ public sealed class GameHost : IDisposable
         }
         RunSystems(FramePhase.Pointer);
         Scene.UpdateComponents();
-        Guard("every-frame stream", () => Streams.Tick(Time.DeltaTime));
+        Guard(this, static host => host.Streams.Tick(host.Time.DeltaTime));
         Scheduler.RunDue();
+        Tweens.Step(Time.DeltaTime);
         Tasks.Step(Time.Seconds);
         RunSystems(FramePhase.Loads);
         Scene.ProcessDestroys();

@@ -1,0 +1,20 @@
+namespace Brennix;
+
+/// <summary>Shared utilities: random numbers, fixed pseudo-random values, joins of tween completions.</summary>
+public static class CommonUtils
+{
+    /// <summary>An int in [min, max).</summary>
+    public static int GetRandom(int min, int max) => GameRandom.Range(min, max);
+
+    /// <summary>A double in [0, 1).</summary>
+    public static double GetRandom() => GameRandom.NextDouble();
+
+    public static double GetFixedRandom(TimeTool.Date date) => GetFixedDouble(date.Month * 31 + date.Year * 380 + date.Day);
+
+    /// <summary>The fractional part of sin(seed) × 10000: the same value in [0, 1) for the same seed.</summary>
+    public static double GetFixedDouble(double seed)
+    {
+        var value = Math.Sin(seed) * 10000;
+        return value - Math.Floor(value);
+    }
+}

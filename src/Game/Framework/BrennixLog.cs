@@ -1,8 +1,12 @@
 using System.Text;
+using Ninefold.Platform.Hosting;
 
 namespace Brennix;
 
-/// <summary>The game's own console logger: silent unless <see cref="enabled"/> is set (the verbose option).</summary>
+/// <summary>
+/// The game's own console logger, writing to the current host's log: silent unless
+/// <see cref="enabled"/> is set (the verbose option).
+/// </summary>
 public static class BrennixLog
 {
     public static bool enabled;
@@ -19,17 +23,22 @@ public static class BrennixLog
         {
             return;
         }
+        var log = GameHost.Current?.Log;
+        if (log == null)
+        {
+            return;
+        }
         var text = Join(values);
         switch (level)
         {
             case 0:
-                Console.Error.WriteLine("INFO " + text);
+                log.Info(text);
                 break;
             case 1:
-                Console.Error.WriteLine("WARN " + text);
+                log.Warn(text);
                 break;
             default:
-                Console.Error.WriteLine("ERROR " + text);
+                log.Error(text);
                 break;
         }
     }

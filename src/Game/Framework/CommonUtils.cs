@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Brennix;
 
 /// <summary>Shared utilities: random numbers, fixed pseudo-random values, joins of tween completions.</summary>
@@ -8,6 +10,12 @@ public static class CommonUtils
 
     /// <summary>A double in [0, 1).</summary>
     public static double GetRandom() => GameRandom.NextDouble();
+
+    /// <summary>Starts a resumable task on the main thread; it takes its first step next frame.</summary>
+    public static IDisposable StartTask(IEnumerator task) => CurrentHost.Get().Tasks.Start(task);
+
+    /// <summary>Runs the action once after the given virtual seconds.</summary>
+    public static IDisposable DealyExec(float seconds, Action action) => CurrentHost.Get().Streams.After(seconds, action);
 
     public static double GetFixedRandom(TimeTool.Date date) => GetFixedDouble(date.Month * 31 + date.Year * 380 + date.Day);
 

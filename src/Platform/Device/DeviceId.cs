@@ -1,3 +1,5 @@
+using Ninefold.Platform.Logging;
+
 namespace Ninefold.Platform.Device;
 
 /// <summary>The device's id: made at random on the first start and kept in the data folder.</summary>
@@ -11,7 +13,7 @@ public static class DeviceId
     /// file is missing, empty or damaged (damaged: with a log line). When it cannot be written the new id is still
     /// answered, with a log line, and the next start makes another.
     /// </summary>
-    public static string LoadOrCreate(string dataFolder, Action<string> log)
+    public static string LoadOrCreate(string dataFolder, ILog log)
     {
         var path = Path.Combine(dataFolder, FILE_NAME);
         string? stored = null;
@@ -21,7 +23,7 @@ public static class DeviceId
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log($"DeviceId: could not read {path}: {e.Message}");
+            log.Error($"DeviceId: could not read {path}: {e.Message}");
         }
         if (stored is not null && IsValid(stored))
         {
@@ -29,7 +31,7 @@ public static class DeviceId
         }
         if (stored is not null)
         {
-            log($"DeviceId: {path} is empty or damaged, making a new id");
+            log.Warn($"DeviceId: {path} is empty or damaged, making a new id");
         }
         var id = Guid.NewGuid().ToString("N");
         try
@@ -41,7 +43,7 @@ public static class DeviceId
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log($"DeviceId: could not store the id in {path}: {e.Message}");
+            log.Error($"DeviceId: could not store the id in {path}: {e.Message}");
         }
         return id;
     }

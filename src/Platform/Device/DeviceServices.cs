@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Device;
 
@@ -16,7 +17,7 @@ public sealed class DeviceServices
 
     private static readonly string[] ALLOWED_SCHEMES = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
 
-    private readonly Action<string> mLog;
+    private readonly ILog mLog;
     private readonly Action<ProcessStartInfo> mLauncher;
 
     /// <summary>Makes the device; <paramref name="launcher"/> starts the OS opener (tests pass a fake).</summary>
@@ -26,7 +27,7 @@ public sealed class DeviceServices
         TextLanguage language,
         string deviceId,
         string dataFolder,
-        Action<string> log,
+        ILog log,
         Action<ProcessStartInfo>? launcher = null)
     {
         Clock = clock;
@@ -45,7 +46,7 @@ public sealed class DeviceServices
     /// and the device id kept in the data folder.
     /// </summary>
     /// <exception cref="ArgumentException">The data folder or the language is not valid.</exception>
-    public static DeviceServices CreateDesktop(string? dataFolder, string? language, int? seed, Action<string> log)
+    public static DeviceServices CreateDesktop(string? dataFolder, string? language, int? seed, ILog log)
     {
         var folder = Device.DataFolder.Resolve(dataFolder);
         var textLanguage = language is null ? DeviceLanguage.Detect() : DeviceLanguage.ParseOverride(language);
@@ -103,7 +104,7 @@ public sealed class DeviceServices
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !ALLOWED_SCHEMES.Contains(uri.Scheme))
         {
-            mLog($"Device: refused to open \"{url}\": only http, https and mailto addresses are opened");
+            mLog.Warn($"Device: refused to open \"{url}\": only http, https and mailto addresses are opened");
             return false;
         }
         var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
@@ -115,7 +116,7 @@ public sealed class DeviceServices
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            mLog($"Device: could not open \"{uri.AbsoluteUri}\" with {start.FileName}: {e.Message}");
+            mLog.Error($"Device: could not open \"{uri.AbsoluteUri}\" with {start.FileName}: {e.Message}");
             return false;
         }
     }

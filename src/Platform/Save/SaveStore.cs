@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Save;
 
@@ -30,13 +31,13 @@ public sealed class SaveStore
         OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
 
     private readonly string mFolder;
-    private readonly Action<string> mLog;
+    private readonly ILog mLog;
     private readonly Dictionary<string, SaveDocument> mDocuments;
 
     /// <summary>Makes a store over <paramref name="dataFolder"/>, which is created on the first write.</summary>
     /// <param name="dataFolder">The player's data folder.</param>
     /// <param name="log">Receives one line per problem met (damaged file, bad value, failed write).</param>
-    public SaveStore(string dataFolder, Action<string> log)
+    public SaveStore(string dataFolder, ILog log)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         mFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
@@ -81,7 +82,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {
-            mLog($"SaveStore: key \"{key}\" in {document.Name} is not a {typeof(T).Name}, using the default: {e.Message}");
+            mLog.Warn($"SaveStore: key \"{key}\" in {document.Name} is not a {typeof(T).Name}, using the default: {e.Message}");
             return defaultValue;
         }
     }
@@ -119,7 +120,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog($"SaveStore: could not delete {name}: {e.Message}");
+            mLog.Error($"SaveStore: could not delete {name}: {e.Message}");
         }
         mDocuments[name] = new SaveDocument(name, path, new(StringComparer.Ordinal), File.Exists(path));
     }
@@ -189,7 +190,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog($"SaveStore: could not read {name}, reading it as empty: {e.Message}");
+            mLog.Error($"SaveStore: could not read {name}, reading it as empty: {e.Message}");
             return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true);
         }
         string problem;
@@ -223,11 +224,11 @@ public sealed class SaveStore
         try
         {
             File.Move(path, path + BAD_SUFFIX, overwrite: true);
-            mLog($"SaveStore: {name} is damaged ({problem}); kept as {name}{BAD_SUFFIX}, reading it as empty");
+            mLog.Warn($"SaveStore: {name} is damaged ({problem}); kept as {name}{BAD_SUFFIX}, reading it as empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog($"SaveStore: {name} is damaged ({problem}) and could not be moved aside ({e.Message}); reading it as empty");
+            mLog.Error($"SaveStore: {name} is damaged ({problem}) and could not be moved aside ({e.Message}); reading it as empty");
         }
     }
 
@@ -257,7 +258,7 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog($"SaveStore: could not write {document.Name}, the change is kept in memory only: {e.Message}");
+            mLog.Error($"SaveStore: could not write {document.Name}, the change is kept in memory only: {e.Message}");
         }
     }
 

@@ -1,11 +1,12 @@
 using Ninefold.Platform.Device;
+using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Tests.Device;
 
 public sealed class DeviceIdTests : IDisposable
 {
     private readonly string mFolder = Path.Combine(Path.GetTempPath(), "ninefold-id-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> mLog = [];
+    private readonly MemoryLog mLog = new();
 
     public void Dispose()
     {
@@ -18,12 +19,12 @@ public sealed class DeviceIdTests : IDisposable
     [Fact]
     public void IdIsMadeOnceAndReusedOnLaterStarts()
     {
-        var first = DeviceId.LoadOrCreate(mFolder, mLog.Add);
+        var first = DeviceId.LoadOrCreate(mFolder, mLog);
 
         Assert.Matches("^[0-9a-f]{32}$", first);
         Assert.Equal(first, File.ReadAllText(Path.Combine(mFolder, DeviceId.FILE_NAME)));
-        Assert.Equal(first, DeviceId.LoadOrCreate(mFolder, mLog.Add));
-        Assert.Empty(mLog);
+        Assert.Equal(first, DeviceId.LoadOrCreate(mFolder, mLog));
+        Assert.Empty(mLog.Lines);
     }
 
     [Theory]
@@ -36,11 +37,11 @@ public sealed class DeviceIdTests : IDisposable
         var path = Path.Combine(mFolder, DeviceId.FILE_NAME);
         File.WriteAllText(path, content);
 
-        var id = DeviceId.LoadOrCreate(mFolder, mLog.Add);
+        var id = DeviceId.LoadOrCreate(mFolder, mLog);
 
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(id, File.ReadAllText(path));
-        Assert.Single(mLog);
+        Assert.Single(mLog.Lines);
     }
 
     [Fact]
@@ -49,8 +50,8 @@ public sealed class DeviceIdTests : IDisposable
         File.WriteAllText(mFolder, "a file where the folder should be");
         try
         {
-            Assert.Matches("^[0-9a-f]{32}$", DeviceId.LoadOrCreate(mFolder, mLog.Add));
-            Assert.Contains(mLog, line => line.Contains("could not store", StringComparison.Ordinal));
+            Assert.Matches("^[0-9a-f]{32}$", DeviceId.LoadOrCreate(mFolder, mLog));
+            Assert.True(mLog.Contains("could not store"));
         }
         finally
         {

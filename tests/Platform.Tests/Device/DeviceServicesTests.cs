@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Ninefold.Platform.Device;
+using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Tests.Device;
 
 public sealed class DeviceServicesTests
 {
-    private readonly List<string> mLog = [];
+    private readonly MemoryLog mLog = new();
     private readonly List<ProcessStartInfo> mLaunched = [];
 
     private DeviceServices NewDevice(Action<ProcessStartInfo>? launcher = null) => new(
@@ -14,7 +15,7 @@ public sealed class DeviceServicesTests
         TextLanguage.Fr,
         "0123456789abcdef0123456789abcdef",
         "/data",
-        mLog.Add,
+        mLog,
         launcher ?? mLaunched.Add);
 
     [Theory]
@@ -45,7 +46,7 @@ public sealed class DeviceServicesTests
     {
         Assert.False(NewDevice().OpenUrl(url));
         Assert.Empty(mLaunched);
-        Assert.Single(mLog);
+        Assert.Single(mLog.Lines);
     }
 
     [Fact]
@@ -53,7 +54,7 @@ public sealed class DeviceServicesTests
     {
         var device = NewDevice(_ => throw new System.ComponentModel.Win32Exception("no such file"));
         Assert.False(device.OpenUrl("https://example.com"));
-        Assert.Contains(mLog, line => line.Contains("could not open", StringComparison.Ordinal));
+        Assert.True(mLog.Contains("could not open"));
     }
 
     [Fact]
@@ -84,11 +85,11 @@ public sealed class DeviceServicesTests
         var folder = Path.Combine(Path.GetTempPath(), "ninefold-device-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var device = DeviceServices.CreateDesktop(folder, "zh-TW", 99, mLog.Add);
+            var device = DeviceServices.CreateDesktop(folder, "zh-TW", 99, mLog);
 
             Assert.Equal((folder, TextLanguage.Tw, 99, false), (device.DataFolder, device.Language, device.Random.Seed, device.Clock.IsManual));
-            Assert.Equal(device.DeviceId, DeviceServices.CreateDesktop(folder, null, null, mLog.Add).DeviceId);
-            Assert.Throws<ArgumentException>(() => DeviceServices.CreateDesktop(folder, "xx", null, mLog.Add));
+            Assert.Equal(device.DeviceId, DeviceServices.CreateDesktop(folder, null, null, mLog).DeviceId);
+            Assert.Throws<ArgumentException>(() => DeviceServices.CreateDesktop(folder, "xx", null, mLog));
         }
         finally
         {

@@ -1,11 +1,12 @@
 using Ninefold.Platform.Save;
+using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Tests.Save;
 
 public sealed class SaveStoreTests : IDisposable
 {
     private readonly string mFolder = Path.Combine(Path.GetTempPath(), "ninefold-save-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> mLog = [];
+    private readonly MemoryLog mLog = new();
 
     public void Dispose()
     {
@@ -15,7 +16,7 @@ public sealed class SaveStoreTests : IDisposable
         }
     }
 
-    private SaveStore NewStore() => new(mFolder, mLog.Add);
+    private SaveStore NewStore() => new(mFolder, mLog);
 
     public sealed class Cell
     {
@@ -76,7 +77,7 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1.5, reread.Load("enumMap", new Dictionary<DayOfWeek, double>())[DayOfWeek.Friday]);
         Assert.Equal("fallback", reread.Load("null", "fallback"));
         Assert.Equal(6, reread.Load("null", 6));
-        Assert.Empty(mLog);
+        Assert.Empty(mLog.Lines);
     }
 
     [Fact]
@@ -236,7 +237,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(content, File.ReadAllText(path + ".bad"));
         Assert.False(File.Exists(path));
-        Assert.Contains(mLog, line => line.Contains("damaged", StringComparison.Ordinal));
+        Assert.True(mLog.Contains("damaged"));
         store.Save("user", 1, "/GameSaveSetting");
         Assert.Equal(1, NewStore().Load("user", 0, "/GameSaveSetting"));
     }
@@ -250,7 +251,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(9, store.Load("n", 9));
         Assert.Equal(1, store.Load("r", new Record { level = 1 }).level);
-        Assert.Equal(2, mLog.Count);
+        Assert.Equal(2, mLog.Lines.Count);
         Assert.Equal("not a number", store.Load("n", ""));
     }
 
@@ -289,7 +290,7 @@ public sealed class SaveStoreTests : IDisposable
             var store = NewStore();
             store.Save("k", 1);
             Assert.Equal(1, store.Load("k", 0));
-            Assert.Contains(mLog, line => line.Contains("could not write", StringComparison.Ordinal));
+            Assert.True(mLog.Contains("could not write"));
         }
         finally
         {

@@ -1,4 +1,6 @@
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Save;
 
 namespace Brennix;
 
@@ -7,4 +9,8 @@ internal static class CurrentHost
 {
     public static GameHost Get() =>
         GameHost.Current ?? throw new InvalidOperationException("No game host is running");
+
+    public static DeviceServices Device => Get().Device;
+
+    public static SaveStore Save => Get().Save;
 }

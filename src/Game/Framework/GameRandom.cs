@@ -1,14 +1,19 @@
 namespace Brennix;
 
-/// <summary>Where the game's random draws come from; the start-up binds it to the device's random source.</summary>
+/// <summary>The device's random source as the game's helpers draw from it.</summary>
 internal static class GameRandom
 {
-    private static Random sRandom = new(0);
-
     /// <summary>An int in [min, max); min when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : sRandom.Next(min, max);
+    public static int Range(int min, int max) => max <= min ? min : CurrentHost.Device.Random.Next(min, max);
 
-    public static double NextDouble() => sRandom.NextDouble();
+    public static double NextDouble() => CurrentHost.Device.Random.NextDouble();
 
-    internal static void Set(Random random) => sRandom = random;
+    public static void NextBytes(Span<byte> bytes)
+    {
+        var random = CurrentHost.Device.Random;
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            bytes[i] = (byte)random.Next(256);
+        }
+    }
 }

@@ -1,18 +1,9 @@
 namespace Brennix;
 
-/// <summary>Where the static time tools read the device clock; the start-up binds it.</summary>
+/// <summary>The device clock as the static time tools read it.</summary>
 internal static class TimeSource
 {
-    private static DateTimeOffset sUtc = DateTimeOffset.UnixEpoch;
-    private static TimeZoneInfo sZone = TimeZoneInfo.Utc;
+    public static DateTimeOffset UtcNow => new(CurrentHost.Device.Clock.UtcNow);
 
-    public static DateTimeOffset UtcNow => sUtc;
-
-    public static TimeZoneInfo Zone => sZone;
-
-    internal static void Set(DateTimeOffset utc, TimeZoneInfo zone)
-    {
-        sUtc = utc;
-        sZone = zone;
-    }
+    public static TimeZoneInfo Zone => CurrentHost.Device.Clock.LocalZone;
 }

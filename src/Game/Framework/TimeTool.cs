@@ -113,9 +113,8 @@ public static partial class TimeTool
 
     public static bool IsNewUser() => true;
 
-    public static bool IsLightModeUser() => IsLightModeRegistration(0);
-
-    internal static bool IsLightModeRegistration(long regTimeStamp) => regTimeStamp > LIGHT_MODE_REG_STAMP;
+    /// <summary>True for a player registered (Unix seconds) after the light skin became the default.</summary>
+    public static bool IsLightModeUser(long regTimeStamp) => regTimeStamp > LIGHT_MODE_REG_STAMP;
 
     public static bool IsInChris() => unchecked((ulong)(GetCurTimeStamp() - CHRIS_START_STAMP)) < CHRIS_SPAN;
 

@@ -25,7 +25,7 @@ public class UserData
     public long lastGetDailyBonusTime;
     public int diffControlWinCnt;
     public long lastOpenWheelTime;
-    public int freeWheelCount = 6;
+    public int freeWheelCount = ConstDefine.FREE_WHEEL_COUNT;
     public int usedWheelCount;
     public Dictionary<int, int> wheelWeights = [];
     public List<int> wheelRewardCount = [];

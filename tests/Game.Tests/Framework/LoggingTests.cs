@@ -9,19 +9,19 @@ public class LoggingTests
     [Fact]
     public void Disabled_logger_writes_nothing()
     {
-        using var host = new TestHost();
+        using var test = new TestHost();
 
         LogManager.Log("a");
         LogManager.LogWarning("b");
         LogManager.LogError("c");
 
-        Assert.Empty(host.Log.Lines);
+        Assert.Empty(test.Log.Lines);
     }
 
     [Fact]
     public void Enabled_logger_joins_values_without_separators()
     {
-        using var host = new TestHost();
+        using var test = new TestHost();
         BrennixLog.enabled = true;
         try
         {
@@ -34,6 +34,6 @@ public class LoggingTests
             BrennixLog.enabled = false;
         }
 
-        Assert.Equal(["INFO Add guide log error: key7", "WARN w", "ERROR e2"], host.Log.Lines);
+        Assert.Equal(["INFO Add guide log error: key7", "WARN w", "ERROR e2"], test.Log.Lines);
     }
 }

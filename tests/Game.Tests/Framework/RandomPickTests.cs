@@ -24,7 +24,7 @@ public class RandomPickTests
     [InlineData(new[] { 0, 0 })]
     public void No_positive_weight_gives_minus_one(int[] weights)
     {
-        GameRandom.Set(new Random(1));
+        using var platform = new PlatformFixture(0, seed: 1);
 
         Assert.Equal(-1, weights.GetRandomWithWeight());
     }
@@ -32,7 +32,7 @@ public class RandomPickTests
     [Fact]
     public void Draws_are_proportional_and_zero_weights_never_come_up()
     {
-        GameRandom.Set(new Random(7));
+        using var platform = new PlatformFixture(0, seed: 7);
         int[] weights = [1, 0, 3, 6];
         var counts = new int[weights.Length];
 
@@ -50,7 +50,7 @@ public class RandomPickTests
     [Fact]
     public void Keyed_draw_follows_the_dictionary_order()
     {
-        GameRandom.Set(new Random(3));
+        using var platform = new PlatformFixture(0, seed: 3);
         var weights = new Dictionary<int, int> { [10] = 0, [20] = 1, [30] = 0 };
         var seen = new HashSet<int>();
 
@@ -65,7 +65,7 @@ public class RandomPickTests
     [Fact]
     public void Uniform_picks_reach_every_item()
     {
-        GameRandom.Set(new Random(5));
+        using var platform = new PlatformFixture(0, seed: 5);
         var list = new List<string> { "a", "b", "c" };
         var seen = new HashSet<string>();
 
@@ -83,7 +83,7 @@ public class RandomPickTests
     [Fact]
     public void Shuffle_gives_a_permutation_and_every_order_occurs()
     {
-        GameRandom.Set(new Random(11));
+        using var platform = new PlatformFixture(0, seed: 11);
         var orders = new HashSet<string>();
 
         for (var i = 0; i < 600; i++)

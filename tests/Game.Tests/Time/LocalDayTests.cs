@@ -32,7 +32,7 @@ public class LocalDayTests
     [MemberData(nameof(Spans))]
     public void SpanADay_is_true_only_past_local_midnight(string zone, long pre, long back, bool spans)
     {
-        ClockFixture.At(back, Zones.Named(zone));
+        using var platform = new PlatformFixture(back, Zones.Named(zone));
 
         Assert.Equal(spans, TimeTool.SpanADay(pre, back));
     }
@@ -43,7 +43,7 @@ public class LocalDayTests
         // Collected at 23:00 in UTC+8 (15:00 UTC); the device then moves to UTC, where that moment's day ends at 24:00 UTC.
         var pre = Zones.Stamp(Zones.Utc8, 2021, 10, 5, 23);
         var utcMidnight = new DateTimeOffset(2021, 10, 6, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-        ClockFixture.At(pre + 3600, TimeZoneInfo.Utc);
+        using var platform = new PlatformFixture(pre + 3600, TimeZoneInfo.Utc);
 
         Assert.False(TimeTool.SpanADay(pre, pre + 3600 + 1));
         Assert.False(TimeTool.SpanADay(pre, utcMidnight));
@@ -59,7 +59,7 @@ public class LocalDayTests
     public void Today_countdown_runs_to_local_midnight(string zoneName, int h, int m, int s, string text)
     {
         var zone = Zones.Named(zoneName);
-        ClockFixture.At(Zones.Stamp(zone, 2021, 10, 5, h, m, s), zone);
+        using var platform = new PlatformFixture(Zones.Stamp(zone, 2021, 10, 5, h, m, s), zone);
 
         Assert.Equal(text, TimeTool.GetTimerFromTodayEnd());
     }
@@ -68,7 +68,7 @@ public class LocalDayTests
     public void Today_countdown_on_a_short_day_counts_real_time()
     {
         // 01:30 on the spring-forward day: 21.5 real hours to midnight, not 22.5.
-        ClockFixture.At(Zones.Stamp(Zones.Central, 2021, 3, 28, 1, 30), Zones.Central);
+        using var platform = new PlatformFixture(Zones.Stamp(Zones.Central, 2021, 3, 28, 1, 30), Zones.Central);
 
         Assert.Equal("21:30:00", TimeTool.GetTimerFromTodayEnd());
     }

@@ -29,7 +29,7 @@ public class TimeToolTests
     public void Event_countdown_switches_to_days_at_one_day(long secondsLeft, string text)
     {
         const long now = 1640000000;
-        ClockFixture.At(now, Zones.Utc8);
+        using var platform = new PlatformFixture(now, Zones.Utc8);
 
         Assert.Equal(text, TimeTool.GetTimerFromEventEnd(now + secondsLeft));
         Assert.Equal(secondsLeft < 0, TimeTool.IsOutEventEnd(now + secondsLeft));
@@ -38,7 +38,7 @@ public class TimeToolTests
     [Fact]
     public void Timestamp_reads_the_device_clock()
     {
-        ClockFixture.At(1640000000, Zones.Utc8);
+        using var platform = new PlatformFixture(1640000000, Zones.Utc8);
 
         Assert.Equal(1640000000, TimeTool.GetCurTimeStamp());
     }
@@ -48,12 +48,12 @@ public class TimeToolTests
     {
         // 2021-12-31 20:00 UTC is already New Year in UTC+8.
         var ts = new DateTimeOffset(2021, 12, 31, 20, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
-        ClockFixture.At(ts, Zones.Utc8);
+        using var platform = new PlatformFixture(ts, Zones.Utc8);
 
         Assert.Equal((2022, 1, 1), (TimeTool.GetYear(), TimeTool.GetMonth(), TimeTool.GetDay()));
         Assert.True(TimeTool.GetDate() == new TimeTool.Date(2022, 1, 1));
 
-        ClockFixture.At(ts, Zones.Newfoundland);
+        platform.Device.Clock.LocalZone = Zones.Newfoundland;
         Assert.Equal("2021-12-31", TimeTool.GetDate().ToString());
     }
 
@@ -83,7 +83,7 @@ public class TimeToolTests
     public void Zone_integer_truncates_half_hours_toward_zero(double hours, int expected)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("z", TimeSpan.FromHours(hours), "z", "z");
-        ClockFixture.At(1640000000, zone);
+        using var platform = new PlatformFixture(1640000000, zone);
 
         Assert.Equal(expected, TimeTool.GetTimeZoneInteger());
     }
@@ -96,7 +96,7 @@ public class TimeToolTests
     [InlineData(0, false, false)]
     public void Christmas_window_includes_both_ends(long now, bool inChris, bool outChris)
     {
-        ClockFixture.At(now, Zones.Utc8);
+        using var platform = new PlatformFixture(now, Zones.Utc8);
 
         Assert.Equal(inChris, TimeTool.IsInChris());
         Assert.Equal(outChris, TimeTool.IsOutChris());
@@ -110,7 +110,7 @@ public class TimeToolTests
     [InlineData(-3601, 0, -1, -3601)]
     public void Differences_round_up(long delta, int days, int hours, long secs)
     {
-        ClockFixture.At(0, Zones.Utc8);
+        using var platform = new PlatformFixture(0, Zones.Utc8);
         const long ts1 = 1640000000;
 
         Assert.Equal(days, TimeTool.ComputeDiffDaysFromTimeStamp(ts1, ts1 + delta));
@@ -121,7 +121,7 @@ public class TimeToolTests
     [Fact]
     public void Second_difference_that_overflows_gives_the_smallest_int()
     {
-        ClockFixture.At(0, Zones.Utc8);
+        using var platform = new PlatformFixture(0, Zones.Utc8);
 
         Assert.Equal(int.MinValue, TimeTool.ComputeDiffSecsFromTimeStamp(0, 3_000_000_000));
     }
@@ -129,7 +129,7 @@ public class TimeToolTests
     [Fact]
     public void Epoch_based_conversion_is_off_by_the_summer_hour()
     {
-        ClockFixture.At(0, Zones.Central);
+        using var platform = new PlatformFixture(0, Zones.Central);
         var summer = Zones.Stamp(Zones.Central, 2021, 7, 1, 12);
         var winter = Zones.Stamp(Zones.Central, 2021, 1, 15, 12);
 
@@ -141,7 +141,7 @@ public class TimeToolTests
     [Fact]
     public void Same_day_compares_local_dates()
     {
-        ClockFixture.At(Zones.Stamp(Zones.Utc8, 2021, 10, 5, 0, 30), Zones.Utc8);
+        using var platform = new PlatformFixture(Zones.Stamp(Zones.Utc8, 2021, 10, 5, 0, 30), Zones.Utc8);
 
         Assert.True(TimeTool.IsSameDay(Zones.Stamp(Zones.Utc8, 2021, 10, 5, 23, 59, 59)));
         Assert.False(TimeTool.IsSameDay(Zones.Stamp(Zones.Utc8, 2021, 10, 4, 23, 59, 59)));
@@ -150,8 +150,8 @@ public class TimeToolTests
     [Fact]
     public void Registration_after_the_light_skin_date_is_a_light_mode_user()
     {
-        Assert.False(TimeTool.IsLightModeRegistration(1636380000));
-        Assert.True(TimeTool.IsLightModeRegistration(1636380001));
+        Assert.False(TimeTool.IsLightModeUser(1636380000));
+        Assert.True(TimeTool.IsLightModeUser(1636380001));
         Assert.True(TimeTool.IsNewUser());
     }
 }

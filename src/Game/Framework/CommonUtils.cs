@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reactive.Linq;
+using Ninefold.Platform.Tween;
 
 namespace Brennix;
 
@@ -10,6 +12,10 @@ public static class CommonUtils
 
     /// <summary>A double in [0, 1).</summary>
     public static double GetRandom() => GameRandom.NextDouble();
+
+    /// <summary>Runs the callback once, when every given tween (nulls ignored) has completed; at once when none is given.</summary>
+    public static IDisposable WhenAllComplete(IEnumerable<Tween?> tweens, Action callback) =>
+        tweens.OfType<Tween>().Select(t => t.OnCompleteAsObservable()).Merge().Subscribe(_ => { }, callback);
 
     /// <summary>Starts a resumable task on the main thread; it takes its first step next frame.</summary>
     public static IDisposable StartTask(IEnumerator task) => CurrentHost.Get().Tasks.Start(task);

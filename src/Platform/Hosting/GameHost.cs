@@ -1,5 +1,7 @@
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.Tasks;
@@ -34,6 +36,8 @@ public sealed class GameHost : IDisposable
         mClock = options.Clock;
         mInputSource = options.Input;
         Log = options.Log;
+        Device = options.Device;
+        Save = options.Save;
         Scene = new GameScene(this);
         Scheduler = new FrameScheduler(Guard);
         Streams = new FrameStreams(Scheduler);
@@ -46,6 +50,12 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Where faults and events are logged.</summary>
     public ILog Log { get; }
+
+    /// <summary>Clock, random source, language, screen and the rest of the device.</summary>
+    public DeviceServices Device { get; }
+
+    /// <summary>The player's save store.</summary>
+    public SaveStore Save { get; }
 
     /// <summary>Virtual time.</summary>
     public FrameTime Time { get; } = new();

@@ -1,7 +1,10 @@
 using BenchmarkDotNet.Attributes;
 using BrennixGame;
 using Morvish.Scripts;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 
 namespace Ninefold.Bench;
 
@@ -12,12 +15,16 @@ public class ClearableGridsBenchmark
     private const int ROWS = 162;
 
     private GameHost? mHost;
+    private string mDataFolder = "";
     private GameManager mGame = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        mHost = new GameHost(new GameHostOptions());
+        mDataFolder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
+        var log = new MemoryLog();
+        var device = new DeviceServices(DeviceClock.Manual(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), TimeZoneInfo.Utc), new RandomSource(1), TextLanguage.En, "bench", mDataFolder, log, _ => { });
+        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(mDataFolder, log), Log = log });
         mGame = GameManager.Instance;
         mGame.GameMode = GameMode.Diagonal;
         var random = new Random(162);
@@ -41,7 +48,11 @@ public class ClearableGridsBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => mHost?.Dispose();
+    public void Cleanup()
+    {
+        mHost?.Dispose();
+        Directory.Delete(mDataFolder, recursive: true);
+    }
 
     [Benchmark]
     public int FindClearableGrids() => mGame.FindClearableGrids().Count;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
+using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tests;
 using Ninefold.Shell;
@@ -25,7 +26,9 @@ public abstract class BoardTest : IDisposable
         Host = new TestHost();
         Game = GameManager.Instance;
         Game.GameMode = GameMode.Diagonal;
-        Game.Notifier = Notifier;
+        var facade = new Facade(line => Host.Log.Error(line));
+        facade.RegisterMediator(Notifier);
+        Game.Facade = facade;
         Notifier.OnSend = (name, body) =>
         {
             if (name == NotiName.RELAYOUT_MATRIX)

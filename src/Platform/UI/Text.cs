@@ -77,6 +77,9 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>The layout as last built for drawing, without rebuilding it.</summary>
+    internal TextLayout CurrentLayout => mLayout;
+
     /// <summary>Width of the widest line without wrapping.</summary>
     public float PreferredWidth => Preferred().X;
 

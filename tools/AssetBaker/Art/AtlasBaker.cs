@@ -77,7 +77,7 @@ internal static class AtlasBaker
     private static byte[] Describe(string name, int width, int height, IReadOnlyList<AtlasPacker.Placement> placements)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
         {
             writer.WriteStartObject();
             writer.WriteString("name", name);

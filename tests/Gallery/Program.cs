@@ -1,6 +1,8 @@
 using Ninefold.Platform.Backends.Raylib;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 
 namespace Ninefold.Gallery;
 
@@ -16,7 +18,15 @@ internal static class Program
             log.Warn(error);
         }
         var window = new RaylibWindow(options, log);
-        using var host = new GameHost(new GameHostOptions { Clock = new RealFrameClock(), Input = window.Input, Log = log });
+        var dataFolder = Directory.CreateTempSubdirectory("ninefold-gallery-").FullName;
+        using var host = new GameHost(new GameHostOptions
+        {
+            Clock = new RealFrameClock(),
+            Input = window.Input,
+            Log = log,
+            Device = DeviceServices.CreateDesktop(dataFolder, null, null, log),
+            Save = new SaveStore(dataFolder, log),
+        });
         GalleryScene.Build(host);
         window.Run(host);
         return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;

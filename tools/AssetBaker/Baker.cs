@@ -1,4 +1,5 @@
 using Ninefold.AssetBaker.Art;
+using Ninefold.AssetBaker.Configs;
 using Ninefold.AssetBaker.Sound;
 
 namespace Ninefold.AssetBaker;
@@ -15,6 +16,7 @@ internal static class Baker
         AtlasBaker.Bake(output);
         SoundBaker.Bake(output);
         FontEntries.Bake(output);
+        ConfigBaker.Bake(output);
         output.WriteManifest();
         return output;
     }

@@ -29,11 +29,22 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 
     private readonly Dictionary<string, GameObjectPool> poolDict = new(StringComparer.Ordinal);
 
+    private static bool sAsyncLoading;
+
     public List<PoolItem>? poolItems;
     public bool isInited;
 
+    static PoolManager() => SingletonResets.Register(() => sAsyncLoading = false);
+
     /// <summary>True from the start of the launch fill until the first template's instances are made.</summary>
-    public bool asyncLoading;
+    public bool asyncLoading
+    {
+        get => sAsyncLoading;
+        set => sAsyncLoading = value;
+    }
+
+    /// <summary>The fill flag, read without making the manager.</summary>
+    public static bool AsyncLoading => sAsyncLoading;
 
     public override void OnSingletonCreate()
     {

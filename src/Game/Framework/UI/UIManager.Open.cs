@@ -42,6 +42,7 @@ public sealed partial class UIManager
         }
         else
         {
+            window.RestoreAfterExitAnim();
             UIAnimManager.EndEnterAnim(window, callback, objs);
         }
         return window;

@@ -17,6 +17,7 @@ public abstract class UIWindowBase : UIBase
     private const float BG_MASK_ALPHA = 0.7f;
 
     private readonly List<Tween> mAnimTweens = [];
+    private bool mLeftByExitAnim;
 
     public string cameraKey = string.Empty;
     public UIType uiType = UIType.Normal;
@@ -93,6 +94,7 @@ public abstract class UIWindowBase : UIBase
     public virtual void EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object?[] objs)
     {
         var param = CustomParam.Instance;
+        mLeftByExitAnim = false;
         var zoom = param?.windowZoomInParam ?? new AnimationParam(0.3f, Ease.OutBack);
         var fade = param?.windowFadeToParam ?? new AnimationParam(0.25f, Ease.OutQuad);
         uiRoot.TransparentChildren();
@@ -117,6 +119,7 @@ public abstract class UIWindowBase : UIBase
     public virtual void ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object?[] objs)
     {
         var fade = CustomParam.Instance?.windowFadeToParam ?? new AnimationParam(0.25f, Ease.OutQuad);
+        mLeftByExitAnim = true;
         if (uiRoot != null)
         {
             TrackAnim(uiRoot.DoScale(Vector3.Zero, fade.Duration).SetEase(fade.AnimationCurve));
@@ -156,6 +159,34 @@ public abstract class UIWindowBase : UIBase
         mAnimTweens.RemoveAll(t => !t.IsActive);
         mAnimTweens.Add(tween);
         return tween;
+    }
+
+    /// <summary>
+    /// Puts back the look the default enter animation ends on (full size, opaque, dimmed backdrop) when the default
+    /// exit animation left the window shrunk and faded; an open without animation would otherwise show nothing.
+    /// </summary>
+    internal void RestoreAfterExitAnim()
+    {
+        if (!mLeftByExitAnim)
+        {
+            return;
+        }
+        mLeftByExitAnim = false;
+        if (uiRoot != null)
+        {
+            uiRoot.Transform.LocalScale = Vector3.One;
+            foreach (var graphic in uiRoot.GetComponentsInChildren<Graphic>())
+            {
+                if (graphic is Text or Image && !(graphic is Image && graphic.GameObject.Tag == BrennixAPIExtension.IGNORE_FADE_ANIM_TAG))
+                {
+                    graphic.Alpha = 1;
+                }
+            }
+        }
+        if (bgMask != null)
+        {
+            bgMask.Alpha = BG_MASK_ALPHA;
+        }
     }
 
     /// <summary>Stops the running enter or exit animation without its completion.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix;
 using Brennix.UI;
+using Morvish.Scripts.Proxies;
 using BrennixGame;
 using Ninefold.Platform.Assets;
 using Ninefold.Platform.Notifications;
@@ -28,6 +29,10 @@ internal sealed class UiFixture : IDisposable
         TestWindow.Register<LobbyWindow>(Host.Templates, UIType.Normal);
         TestWindow.Register<DialogWindow>(Host.Templates, UIType.PopUp);
         Facade = new Facade(line => Test.Log.Warn(line));
+        User = new UserProxy();
+        Facade.RegisterProxy(User);
+        AssetLoader.User = User;
+        Dark = false;
         Manager = UIManager.Instance!;
         Manager.Facade = Facade;
         Manager.Init();
@@ -42,6 +47,15 @@ internal sealed class UiFixture : IDisposable
     public Facade Facade { get; }
 
     public UIManager Manager { get; }
+
+    public UserProxy User { get; }
+
+    /// <summary>The player's skin: dark or light.</summary>
+    public bool Dark
+    {
+        get => User.DarkMode;
+        set => User.DarkMode = value;
+    }
 
     public List<string> Events => TestWindow.Events;
 

@@ -75,6 +75,7 @@ internal sealed class UiFixture : IDisposable
     {
         Test.Dispose();
         TestWindow.Events.Clear();
+        TestWindow.SkinUpdates.Clear();
         MonoSingletonCreator.IsUnitTestMode = false;
         SingletonResets.ResetAll();
     }
@@ -84,6 +85,7 @@ internal sealed class UiFixture : IDisposable
 internal abstract class TestWindow : UIWindowBase
 {
     public static readonly List<string> Events = [];
+    public static readonly List<string> SkinUpdates = [];
 
     public static void Register<T>(TemplateRegistry templates, UIType type) where T : TestWindow, new()
     {
@@ -115,6 +117,8 @@ internal abstract class TestWindow : UIWindowBase
         Events.Add(Short + ".OnOpen");
         base.OnOpen();
     }
+
+    public override void SkinUpdate() => SkinUpdates.Add(Short);
 
     public override void OnCompleteEnterAnim() => Events.Add(Short + ".OnCompleteEnterAnim:" + windowStatus);
 

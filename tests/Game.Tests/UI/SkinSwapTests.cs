@@ -39,7 +39,7 @@ public sealed class SkinSwapTests : IDisposable
     {
         mUi.Dark = true;
         var open = mUi.Manager.OpenUIWindow<CommonTipsDialog>(null, false)!;
-        var lobby = mUi.Manager.OpenUIWindow(typeof(LobbyWindow).FullName!, false, null)!;
+        mUi.Manager.OpenUIWindow(typeof(LobbyWindow).FullName!, false, null);
         var dialog = mUi.Manager.OpenUIWindow(typeof(DialogWindow).FullName!, false, null)!;
         mUi.Manager.CloseUIWindow(dialog, false, null);
         TestWindow.SkinUpdates.Clear();
@@ -52,6 +52,5 @@ public sealed class SkinSwapTests : IDisposable
         Assert.Equal(Morvish.Scripts.ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor(), open.content!.Color);
         Assert.False(open.gapLine!.GameObject.ActiveSelf);
         Assert.Equal(["LobbyWindow"], TestWindow.SkinUpdates);
-        Assert.NotNull(lobby);
     }
 }

@@ -177,7 +177,7 @@ internal static class GalleryScene
         }
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = ct;
-        host.Streams.NextFrame().Subscribe(_ => scroll.VerticalNormalizedPosition = 0.85f);
+        host.Streams.After(0.2, () => scroll.VerticalNormalizedPosition = 0.85f);
     }
 
     private static SceneObject MakeButton(GameHost host, SceneObject canvas, Sprite panel, string label, Vector2 position, Color color)

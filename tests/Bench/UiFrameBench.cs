@@ -1,7 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Scene;
+using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 using Ninefold.Platform.UI;
 
 namespace Ninefold.Bench;
@@ -16,7 +18,10 @@ public class UiFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        mHost = new GameHost(new GameHostOptions());
+        var folder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
+        var log = new MemoryLog();
+        var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "bench", folder, log, _ => { });
+        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(folder, log), Log = log });
         mUi = UiSystem.Of(mHost);
         mUi.DefaultFont = FontLibrary.ForLanguage("en", mHost.Log);
         var canvas = mHost.Scene.CreateObject("Canvas");

@@ -1,6 +1,8 @@
 using Ninefold.Platform.Backends.Raylib;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 
 namespace Ninefold.Gallery;
 
@@ -16,7 +18,16 @@ internal static class Program
             log.Warn(error);
         }
         var window = new RaylibWindow(options, log);
-        using var host = new GameHost(new GameHostOptions { Clock = new RealFrameClock(), Input = window.Input, Log = log });
+        var folder = Directory.CreateTempSubdirectory("ninefold-gallery-").FullName;
+        var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "gallery", folder, log, _ => { });
+        using var host = new GameHost(new GameHostOptions
+        {
+            Clock = new RealFrameClock(),
+            Input = window.Input,
+            Log = log,
+            Device = device,
+            Save = new SaveStore(folder, log),
+        });
         GalleryScene.Build(host);
         window.Run(host);
         return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;

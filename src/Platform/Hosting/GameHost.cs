@@ -1,8 +1,11 @@
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.Tasks;
+using Ninefold.Platform.Tween;
 
 namespace Ninefold.Platform.Hosting;
 
@@ -34,10 +37,13 @@ public sealed class GameHost : IDisposable
         mClock = options.Clock;
         mInputSource = options.Input;
         Log = options.Log;
+        Device = options.Device;
+        Save = options.Save;
         Scene = new GameScene(this);
         Scheduler = new FrameScheduler(Guard);
         Streams = new FrameStreams(Scheduler);
         Tasks = new TaskRunner(Guard);
+        Tweens = new TweenRunner(Log.Error);
         Current = this;
     }
 
@@ -46,6 +52,12 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Where faults and events are logged.</summary>
     public ILog Log { get; }
+
+    /// <summary>Clock, random source, language, screen and the rest of the device.</summary>
+    public DeviceServices Device { get; }
+
+    /// <summary>The player's save store.</summary>
+    public SaveStore Save { get; }
 
     /// <summary>Virtual time.</summary>
     public FrameTime Time { get; } = new();
@@ -61,6 +73,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Timers and the every-frame stream.</summary>
     public FrameStreams Streams { get; }
+
+    /// <summary>Tweens and sequences.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Resumable tasks.</summary>
     public TaskRunner Tasks { get; }
@@ -97,8 +112,9 @@ public sealed class GameHost : IDisposable
         }
         RunSystems(FramePhase.Pointer);
         Scene.UpdateComponents();
-        Guard("every-frame stream", () => Streams.Tick(Time.DeltaTime));
+        Guard(this, static host => host.Streams.Tick(host.Time.DeltaTime));
         Scheduler.RunDue();
+        Tweens.Step(Time.DeltaTime);
         Tasks.Step(Time.Seconds);
         RunSystems(FramePhase.Loads);
         Scene.ProcessDestroys();

@@ -1,11 +1,19 @@
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
 
 namespace Ninefold.Platform.Hosting;
 
-/// <summary>What a host is built from; the defaults make a headless host on a manual clock.</summary>
+/// <summary>What a host is built from; apart from the device and the save store, the defaults make a headless host on a manual clock.</summary>
 public sealed class GameHostOptions
 {
+    /// <summary>Clock, random source, language, data folder and the rest of the device.</summary>
+    public required DeviceServices Device { get; init; }
+
+    /// <summary>The player's save store.</summary>
+    public required SaveStore Save { get; init; }
+
     /// <summary>Frame clock; a manual 1/60 s clock unless set.</summary>
     public FrameClock Clock { get; init; } = new ManualFrameClock();
 

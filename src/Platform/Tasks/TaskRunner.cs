@@ -23,7 +23,7 @@ public sealed class TaskRunner
     /// <summary>Starts a task; dispose the handle to stop it.</summary>
     public IDisposable Start(IEnumerator routine)
     {
-        var task = new RunningTask(routine);
+        var task = new RunningTask(this, routine);
         mStarted.Add(task);
         return task;
     }
@@ -38,16 +38,25 @@ public sealed class TaskRunner
             var task = mTasks[i];
             if (!task.Stopped)
             {
-                mGuard("task", () => task.Step(mNow));
+                mGuard("task", task.StepAction);
             }
         }
         mTasks.RemoveAll(static t => t.Stopped);
     }
 
-    private sealed class RunningTask(IEnumerator routine) : IDisposable
+    private sealed class RunningTask : IDisposable
     {
-        private readonly Stack<IEnumerator> mStack = new([routine]);
+        private readonly Stack<IEnumerator> mStack;
         private double mWaitUntil = double.NegativeInfinity;
+
+        public RunningTask(TaskRunner runner, IEnumerator routine)
+        {
+            mStack = new Stack<IEnumerator>([routine]);
+            StepAction = () => Step(runner.mNow);
+        }
+
+        /// <summary>Made once, so stepping a task allocates nothing.</summary>
+        public Action StepAction { get; }
 
         public bool Stopped { get; private set; }
 

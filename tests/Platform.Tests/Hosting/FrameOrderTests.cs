@@ -1,6 +1,7 @@
 using System.Collections;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Scene;
+using Ninefold.Platform.Tween;
 
 namespace Ninefold.Platform.Tests.Hosting;
 
@@ -27,13 +28,15 @@ public sealed class FrameOrderTests
 
         t.Input.PointerDown(new(10, 10));
         t.Host.Scheduler.Post(() => log.Add("scheduler"));
+        var value = 0f;
+        t.Host.Tweens.To(() => value, v => value = v, 1f, 0.001f).OnComplete(() => log.Add("tween"));
         t.Host.Tasks.Start(Task(log));
         t.Host.Scene.Destroy(victim);
         log.Clear();
         t.Host.RunFrame();
 
         Assert.Equal(
-            ["pointer with input", "update", "every frame", "scheduler", "task", "loads", "layout after destroy", "draw"],
+            ["pointer with input", "update", "every frame", "scheduler", "tween", "task", "loads", "layout after destroy", "draw"],
             log);
     }
 
@@ -94,5 +97,31 @@ public sealed class FrameOrderTests
     {
         log.Add("inner " + t.Host.Time.FrameCount);
         yield break;
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void Update() => Transform.LocalRotationZ += Host.Time.DeltaTime;
+    }
+
+    [Fact]
+    public void Steady_frames_allocate_nothing()
+    {
+        using var t = new TestHost();
+        for (var i = 0; i < 100; i++)
+        {
+            var obj = t.Host.Scene.CreateObject("Obj" + i);
+            obj.AddComponent<Spinner>();
+            var transform = obj.Transform;
+            t.Host.Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, new System.Numerics.Vector3(2), 0.5f, transform)
+                .SetLoops(-1, LoopType.Yoyo);
+        }
+        t.Host.Streams.EveryFrame.Subscribe(_ => { });
+        t.Host.RunFrames(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Host.RunFrames(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -1,0 +1,53 @@
+using Ninefold.Platform.Logging;
+
+namespace Ninefold.Platform.Device;
+
+/// <summary>The device's id: made at random on the first start and kept in the data folder.</summary>
+public static class DeviceId
+{
+    /// <summary>The file in the data folder that holds the id.</summary>
+    public const string FILE_NAME = "device-id";
+
+    /// <summary>
+    /// The id stored in <paramref name="dataFolder"/>, or a new one (32 lower-case hex digits) written there when the
+    /// file is missing, empty or damaged (damaged: with a log line). When it cannot be written the new id is still
+    /// answered, with a log line, and the next start makes another.
+    /// </summary>
+    public static string LoadOrCreate(string dataFolder, ILog log)
+    {
+        var path = Path.Combine(dataFolder, FILE_NAME);
+        string? stored = null;
+        try
+        {
+            stored = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"DeviceId: could not read {path}: {e.Message}");
+        }
+        if (stored is not null && IsValid(stored))
+        {
+            return stored;
+        }
+        if (stored is not null)
+        {
+            log.Warn($"DeviceId: {path} is empty or damaged, making a new id");
+        }
+        var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            var temp = path + ".tmp";
+            File.WriteAllText(temp, id);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"DeviceId: could not store the id in {path}: {e.Message}");
+        }
+        return id;
+    }
+
+    private static bool IsValid(string id) =>
+        id.Length == 32 && id.All(c => char.IsAsciiDigit(c) || c is >= 'a' and <= 'f');
+}

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
+using Ninefold.Platform.Notifications;
 using Ninefold.Shell;
 
 namespace BrennixGame;
@@ -11,8 +12,8 @@ public sealed partial class GameManager
     /// <summary>Per-mode statistics; none until the statistics manager is wired in.</summary>
     public IModeStatistics? Statistics { get; set; }
 
-    /// <summary>Where notifications go; none until the facade is wired in.</summary>
-    public INotificationSender? Notifier { get; set; }
+    /// <summary>The notification facade the engine talks to the screens through; none until start-up wires it.</summary>
+    public Facade? Facade { get; set; }
 
     /// <summary>
     /// The running score. Setting it is the credit of earned points: it checks the targets of event
@@ -258,7 +259,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void SendNotification(string name, object? body = null) => Notifier?.SendNotification(name, body);
+    private void SendNotification(string name, object? body = null) => Facade?.SendNotification(name, body);
 
     // Undo history and the stage flow hook in here.
     partial void RecordUndoStep();

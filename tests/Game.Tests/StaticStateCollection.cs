@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Tests;
 
-/// <summary>Tests that touch process-wide state (clock binding, singletons, the bus) run one at a time.</summary>
+/// <summary>Tests that touch process-wide state (the current host, singletons, the bus) run one at a time, never beside another test.</summary>
 [CollectionDefinition(NAME, DisableParallelization = true)]
 public sealed class StaticStateCollection
 {

@@ -14,7 +14,7 @@ namespace Ninefold.Game.Tests.Engine;
 /// a removed row is answered by appending a fresh spare row while the board has at most 13 rows.
 /// Boards are written one string per row: '1'-'9' a live digit, '.' a cleared digit, '_' an empty cell.
 /// </summary>
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public abstract class BoardTest : IDisposable
 {
     private const float ROW_HEIGHT = ConstDefine.GRID_SIZE;

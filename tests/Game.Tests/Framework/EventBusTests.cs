@@ -4,7 +4,7 @@ using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Framework;
 
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public sealed class EventBusTests : IDisposable
 {
     public EventBusTests() => SingletonResets.ResetAll();

@@ -3,7 +3,7 @@ using Ninefold.Platform.Tests;
 
 namespace Ninefold.Game.Tests.Framework;
 
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public sealed class SingletonTests : IDisposable
 {
     public SingletonTests() => SingletonResets.ResetAll();

@@ -16,7 +16,7 @@ namespace Ninefold.Game.Tests.Engine.Flow;
 /// has at most 13 rows, and credits announced points (which the engine delays by half a second).
 /// Boards are one string per row: '1'-'9' a live digit, 'a'-'i' a cleared 1-9, '.' a cleared 5, '_' empty.
 /// </summary>
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public abstract class FlowTest : IDisposable
 {
     private int mRowsMade;

@@ -3,7 +3,7 @@ using Ninefold.Platform.Tests;
 
 namespace Ninefold.Game.Tests.Engine.Flow;
 
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public sealed class GeneratorTests : IDisposable
 {
     private readonly TestHost mHost = new(seed: 7);

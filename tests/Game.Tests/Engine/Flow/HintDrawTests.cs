@@ -4,7 +4,7 @@ using Morvish.Scripts;
 namespace Ninefold.Game.Tests.Engine.Flow;
 
 /// <summary>The hint's pick is a draw of the device's seeded random source.</summary>
-[Collection(SingletonCollection.NAME)]
+[Collection(StaticStateCollection.NAME)]
 public sealed class HintDrawTests
 {
     [Fact]

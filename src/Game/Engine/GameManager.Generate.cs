@@ -64,7 +64,7 @@ public sealed partial class GameManager
                 int? diff = Records?.GetEventLevelDiff();
                 if (diff == null)
                 {
-                    LogManager.LogError("event level has no row in its level table; using the default difficulty");
+                    Warn("event level has no row in its level table; using the default difficulty");
                 }
 
                 return mNumGenerator.GenEventNumList(diff ?? 0, rows);

@@ -114,7 +114,7 @@ public sealed partial class GameManager
         }
         else
         {
-            LogManager.LogError("saved ", what, " has no board; it goes on with a new one");
+            Warn($"saved {what} has no board; it goes on with a new one");
             SendNotification(NotiName.INIT_NEW_GAME);
         }
 

@@ -61,6 +61,9 @@ public sealed partial class GameManager
         });
     }
 
+    /// <summary>A problem with stored or configured data that the game steps around; always logged.</summary>
+    internal static void Warn(string text) => GameHost.Current?.Log.Warn(text);
+
     private static IScheduler Scheduler =>
         (GameHost.Current ?? throw new InvalidOperationException("No game host runs the main thread")).Scheduler;
 

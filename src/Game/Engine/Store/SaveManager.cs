@@ -30,7 +30,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         mDiagonalModeData = store.Load(SAVE_DIAGONAL_MODE_KEY, mDiagonalModeData, mSaveSetting);
         if (mDiagonalModeData.matrixData == null || mDiagonalModeData.matrixData.Exists(row => row == null))
         {
-            LogManager.LogError("saved run has a damaged board; it is dropped");
+            GameManager.Warn("saved run has a damaged board; it is dropped");
             mDiagonalModeData.matrixData = [];
         }
     }

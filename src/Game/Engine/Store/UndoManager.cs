@@ -36,7 +36,7 @@ public sealed class UndoManager : Singleton<UndoManager>
         int dropped = bottomFirst.RemoveAll(s => s?.step == null);
         if (dropped > 0)
         {
-            LogManager.LogError("undo history had ", dropped, " damaged steps; they are dropped");
+            GameManager.Warn($"undo history had {dropped} damaged steps; they are dropped");
         }
 
         mDiagonalStack = new Stack<DiagonalModeSnapshot>(bottomFirst!);

@@ -1,4 +1,3 @@
-using Brennix;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using Ninefold.Shell;

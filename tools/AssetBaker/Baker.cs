@@ -1,0 +1,21 @@
+using Ninefold.AssetBaker.Art;
+using Ninefold.AssetBaker.Sound;
+
+namespace Ninefold.AssetBaker;
+
+/// <summary>
+/// Makes the whole asset package from code. Deterministic: the same source gives the same bytes (fixed
+/// encoder settings, no timestamps, ordered output, maths that does not depend on the machine's library).
+/// </summary>
+internal static class Baker
+{
+    public static BakeOutput Bake()
+    {
+        var output = new BakeOutput();
+        AtlasBaker.Bake(output);
+        SoundBaker.Bake(output);
+        FontEntries.Bake(output);
+        output.WriteManifest();
+        return output;
+    }
+}

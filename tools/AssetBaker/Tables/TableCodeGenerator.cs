@@ -39,6 +39,34 @@ public static class TableCodeGenerator
         }
     }
 
+    /// <summary>Every file of <paramref name="outDir"/> that is missing, changed or extra against the sources.</summary>
+    public static IReadOnlyList<string> Compare(string sourceDir, string outDir)
+    {
+        var files = Render(TableSource.LoadFolder(sourceDir));
+        var differences = new List<string>();
+        foreach (var (relative, text) in files)
+        {
+            var path = Path.Combine(outDir, relative);
+            if (!File.Exists(path))
+            {
+                differences.Add($"missing: {path}");
+            }
+            else if (File.ReadAllText(path) != text)
+            {
+                differences.Add($"changed: {path}");
+            }
+        }
+        var rowsDir = Path.Combine(outDir, ROWS_FOLDER);
+        if (Directory.Exists(rowsDir))
+        {
+            differences.AddRange(Directory.GetFiles(rowsDir, "*" + SUFFIX)
+                .Where(f => !files.ContainsKey(Path.Combine(ROWS_FOLDER, Path.GetFileName(f))))
+                .Order(StringComparer.Ordinal)
+                .Select(f => $"extra: {f}"));
+        }
+        return differences;
+    }
+
     /// <summary>The generated files by path relative to the output folder.</summary>
     public static IReadOnlyDictionary<string, string> Render(IReadOnlyList<TableSource> sources)
     {

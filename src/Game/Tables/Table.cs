@@ -25,12 +25,13 @@ public sealed partial class Table
         }
     }
 
-    // Insert-or-replace in list order: a later row with the same Id wins.
-    private static void Store<TKey, TRow>(Dictionary<TKey, TRow> map, List<TRow> rows)
+    // The whole record list first, then insert-or-replace in list order: a later row with the same Id wins.
+    // Rows are made from their type: one shared reading path keeps the cold start free of a method per table.
+    private static void ReadRows<TKey, TRow>(TableReader reader, Dictionary<TKey, TRow> map, Type rowType)
         where TKey : notnull
         where TRow : IKeyedRow<TKey>
     {
-        foreach (var row in rows)
+        foreach (var row in reader.ReadRecords(() => (TRow)Activator.CreateInstance(rowType)!))
         {
             map[row.Id] = row;
         }

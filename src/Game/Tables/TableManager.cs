@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrennixTable;
+using Ninefold.Platform.Assets;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 
@@ -35,6 +36,18 @@ public static partial class TableManager
         Status == TableLoadStatus.Failed
             ? TableLoadFailureText.For(GameHost.Current?.Device.Language ?? TextLanguage.En)
             : null;
+
+    /// <summary>
+    /// Starts loading the table file at the project path <paramref name="tablePath"/> from the asset package and
+    /// returns at once; the load completes in a later frame (<see cref="CompleteLoad"/>).
+    /// </summary>
+    public static void LoadTableFromBundle(AssetPackage assets, string tablePath, Action? tableLoaded)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        Status = TableLoadStatus.Loading;
+        assets.LoadAsync<byte[]>(tablePath)
+            .OnCompleted(request => CompleteLoad(tablePath, request.GetAsset<byte[]>(), tableLoaded));
+    }
 
     /// <summary>
     /// The completion of the table file's asset load: a missing asset or an unreadable file fails the load

@@ -49,6 +49,17 @@ public sealed class TableCompilerTests
     }
 
     [Fact]
+    public void TablesSharingARowClassMustShareTheirColumns()
+    {
+        var a = Parse("a", "#base SharedRow\nId:int\tX:int\n");
+        var b = Parse("b", "#base SharedRow\nId:int\tY:int\n");
+        Assert.Equal("SharedRow", a.BaseClass);
+        var error = Assert.Throws<InvalidDataException>(() => TableCodeGenerator.Render([a, b]));
+        Assert.Contains("shares the row class SharedRow", error.Message, StringComparison.Ordinal);
+        Assert.Contains("public sealed class Tab_A : SharedRow;", TableCodeGenerator.Render([a, Parse("b", "#base SharedRow\nId:int\tX:int\n")])[Path.Combine("Rows", "Tab_A.g.cs")], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheBakedFileAndTheGeneratedCatalogueMatchTheSources()
     {
         var sources = TableSource.LoadFolder(SourceFolder);

@@ -1,6 +1,7 @@
 using Brennix.Table;
 using MorvishConst;
 using BrennixTable;
+using Ninefold.Platform.Assets;
 using Ninefold.Platform.Device;
 using static Ninefold.Game.Tests.Tables.TableBytes;
 
@@ -106,5 +107,30 @@ public sealed class TableManagerTests : IDisposable
         var error = Assert.Throws<TableFormatException>(() => TableTestHost.Load(new TableBytes().Str("TABTOY").U32(3).ToArray()));
         Assert.True(mHost.Log.Contains(error.Message));
         Assert.NotNull(TableManager.GetI18n());
+    }
+
+    [Fact]
+    public void TheBundleLoadCompletesInALaterFrame()
+    {
+        var assets = AssetPackage.Open(mHost.Host, Path.Combine(BakedTables.Root, AssetPackage.FOLDER_NAME));
+        var calls = 0;
+        TableManager.LoadTableFromBundle(assets, Res.TABLE, () => calls++);
+        Assert.Equal((TableLoadStatus.Loading, 0), (TableManager.Status, calls));
+        Assert.Null(TableManager.GetI18n());
+
+        mHost.Host.RunFrames(2);
+        Assert.Equal((TableLoadStatus.Loaded, 1), (TableManager.Status, calls));
+        Assert.NotEmpty(TableManager.GetFathersday20260602()!);
+    }
+
+    [Fact]
+    public void ABundleWithoutTheFileFailsTheLoad()
+    {
+        var assets = AssetPackage.Open(mHost.Host, Path.Combine(BakedTables.Root, AssetPackage.FOLDER_NAME));
+        var calls = 0;
+        TableManager.LoadTableFromBundle(assets, "Assets/Game/GameRes/Texts/TableBytes/Missing.bytes", () => calls++);
+        mHost.Host.RunFrames(2);
+        Assert.Equal((TableLoadStatus.Failed, 0), (TableManager.Status, calls));
+        Assert.True(mHost.Log.Contains("ERROR " + TableManager.LOAD_ERROR_LOG));
     }
 }

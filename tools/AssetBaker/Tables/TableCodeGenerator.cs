@@ -73,9 +73,22 @@ public static class TableCodeGenerator
         ArgumentNullException.ThrowIfNull(sources);
         var ordered = sources.OrderBy(s => TableNaming.ToName(s.Name), StringComparer.Ordinal).ToList();
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var group in ordered.Where(s => s.BaseClass != null).GroupBy(s => s.BaseClass!))
+        {
+            var first = group.First();
+            var mismatch = group.FirstOrDefault(s => !s.Columns.SequenceEqual(first.Columns));
+            if (mismatch != null)
+            {
+                throw new InvalidDataException(
+                    $"{mismatch.Name}{TableSource.EXTENSION}: columns differ from {first.Name}{TableSource.EXTENSION}, which shares the row class {group.Key}");
+            }
+            files[Path.Combine(ROWS_FOLDER, group.Key + SUFFIX)] = RenderBase(group.Key, [.. group]);
+        }
         foreach (var source in ordered)
         {
-            files[Path.Combine(ROWS_FOLDER, "Tab_" + TableNaming.ToName(source.Name) + SUFFIX)] = RenderRow(source);
+            files[Path.Combine(ROWS_FOLDER, "Tab_" + TableNaming.ToName(source.Name) + SUFFIX)] = source.BaseClass == null
+                ? RenderRow(source)
+                : RenderDerivedRow(source);
         }
         files["Table" + SUFFIX] = RenderTable(ordered);
         files["TableManager" + SUFFIX] = RenderManager(ordered);
@@ -87,12 +100,37 @@ public static class TableCodeGenerator
 
     private static string RenderRow(TableSource source)
     {
-        var name = TableNaming.ToName(source.Name);
         var sb = new StringBuilder(Header(source.Name + TableSource.EXTENSION));
         sb.Append(CultureInfo.InvariantCulture, $"namespace {ROW_NAMESPACE};\n\n");
         sb.Append(CultureInfo.InvariantCulture, $"/// <summary>A row of the table \"{source.Name}\".</summary>\n");
-        sb.Append(CultureInfo.InvariantCulture, $"public sealed class Tab_{name} : IKeyedRow<{KeyType(source)}>\n{{\n");
-        foreach (var column in source.Columns)
+        sb.Append(CultureInfo.InvariantCulture, $"public sealed class Tab_{TableNaming.ToName(source.Name)} : IKeyedRow<{KeyType(source)}>\n");
+        AppendBody(sb, source.Columns);
+        return sb.ToString();
+    }
+
+    private static string RenderBase(string name, List<TableSource> sources)
+    {
+        var sb = new StringBuilder(Header($"the {sources.Count} sources marked \"{TableSource.BASE_DIRECTIVE}{name}\""));
+        sb.Append(CultureInfo.InvariantCulture, $"namespace {ROW_NAMESPACE};\n\n");
+        sb.Append(CultureInfo.InvariantCulture, $"/// <summary>The columns and reading shared by the rows of {sources.Count} tables with the same columns.</summary>\n");
+        sb.Append(CultureInfo.InvariantCulture, $"public abstract class {name} : IKeyedRow<{KeyType(sources[0])}>\n");
+        AppendBody(sb, sources[0].Columns);
+        return sb.ToString();
+    }
+
+    private static string RenderDerivedRow(TableSource source)
+    {
+        var sb = new StringBuilder(Header(source.Name + TableSource.EXTENSION));
+        sb.Append(CultureInfo.InvariantCulture, $"namespace {ROW_NAMESPACE};\n\n");
+        sb.Append(CultureInfo.InvariantCulture, $"/// <summary>A row of the table \"{source.Name}\".</summary>\n");
+        sb.Append(CultureInfo.InvariantCulture, $"public sealed class Tab_{TableNaming.ToName(source.Name)} : {source.BaseClass};\n");
+        return sb.ToString();
+    }
+
+    private static void AppendBody(StringBuilder sb, IReadOnlyList<TableColumn> columns)
+    {
+        sb.Append("{\n");
+        foreach (var column in columns)
         {
             sb.Append(column.Type switch
             {
@@ -104,7 +142,7 @@ public static class TableCodeGenerator
         sb.Append("    public void Deserialize(TableReader reader)\n    {\n");
         sb.Append("        ArgumentNullException.ThrowIfNull(reader);\n");
         sb.Append("        while (reader.ReadTag(out var tag))\n        {\n            switch (tag)\n            {\n");
-        foreach (var column in source.Columns)
+        foreach (var column in columns)
         {
             sb.Append(CultureInfo.InvariantCulture, $"                case 0x{column.Tag:X8}:\n");
             sb.Append(column.Type switch
@@ -117,7 +155,6 @@ public static class TableCodeGenerator
         }
         sb.Append("                default:\n                    reader.SkipByTag(tag);\n                    break;\n");
         sb.Append("            }\n        }\n    }\n}\n");
-        return sb.ToString();
     }
 
     private static string RenderTable(List<TableSource> sources)
@@ -136,14 +173,15 @@ public static class TableCodeGenerator
         {
             var name = TableNaming.ToName(source.Name);
             var comparer = KeyType(source) == "string" ? "StringComparer.Ordinal" : string.Empty;
-            sb.Append(CultureInfo.InvariantCulture, $"    public readonly Dictionary<{KeyType(source)}, Tab_{name}> {name}ById = new({comparer});\n\n");
+            sb.Append(CultureInfo.InvariantCulture, $"    public readonly Dictionary<{KeyType(source)}, {MapRow(source)}> {name}ById = new({comparer});\n\n");
         }
         foreach (var source in sources)
         {
             var name = TableNaming.ToName(source.Name);
             var key = KeyType(source);
-            sb.Append(CultureInfo.InvariantCulture, $"    public Tab_{name}? Get{name}ByID({key} id) => {name}ById.TryGetValue(id, out var row) ? row : null;\n\n");
-            sb.Append(CultureInfo.InvariantCulture, $"    public Dictionary<{key}, Tab_{name}> Get{name}() => {name}ById;\n\n");
+            var cast = source.BaseClass == null ? string.Empty : $"(Tab_{name})";
+            sb.Append(CultureInfo.InvariantCulture, $"    public Tab_{name}? Get{name}ByID({key} id) => {name}ById.TryGetValue(id, out var row) ? {cast}row : null;\n\n");
+            sb.Append(CultureInfo.InvariantCulture, $"    public Dictionary<{key}, {MapRow(source)}> Get{name}() => {name}ById;\n\n");
         }
         sb.Append("    /// <summary>Empties every map.</summary>\n    public void ResetData()\n    {\n");
         foreach (var source in sources)
@@ -157,7 +195,7 @@ public static class TableCodeGenerator
         {
             var name = TableNaming.ToName(source.Name);
             sb.Append(CultureInfo.InvariantCulture, $"            case \"{source.Name}\":\n");
-            sb.Append(CultureInfo.InvariantCulture, $"                Store({name}ById, reader.ReadRecords<Tab_{name}>());\n");
+            sb.Append(CultureInfo.InvariantCulture, $"                ReadRows(reader, {name}ById, typeof(Tab_{name}));\n");
             sb.Append("                return true;\n");
         }
         sb.Append("            default:\n                return false;\n        }\n    }\n}\n");
@@ -175,12 +213,15 @@ public static class TableCodeGenerator
             var name = TableNaming.ToName(source.Name);
             var key = KeyType(source);
             sb.Append(CultureInfo.InvariantCulture, $"    public static Tab_{name}? Get{name}ByID({key} id) => mTableInstance?.Get{name}ByID(id);\n\n");
-            sb.Append(CultureInfo.InvariantCulture, $"    public static Dictionary<{key}, Tab_{name}>? Get{name}() => mTableInstance?.{name}ById;\n\n");
+            sb.Append(CultureInfo.InvariantCulture, $"    public static Dictionary<{key}, {MapRow(source)}>? Get{name}() => mTableInstance?.{name}ById;\n\n");
         }
         sb.Length--;
         sb.Append("}\n");
         return sb.ToString();
     }
+
+    // Tables that share a row class share one map type, so loading instantiates a few generic types, not one per table.
+    private static string MapRow(TableSource source) => source.BaseClass ?? "Tab_" + TableNaming.ToName(source.Name);
 
     private static string KeyType(TableSource source) => source.Columns[0].Type == ColumnType.String ? "string" : "int";
 }

@@ -8,21 +8,28 @@ namespace Ninefold.AssetBaker.Tables;
 /// comments. The first other line declares the columns as "Name:type" (int, string, int[]) in field order, the
 /// first being "Id"; every further line is a row with one cell per column. An empty cell leaves its field out
 /// of the row. Text cells may write "\n", "\t" and "\\"; list cells separate elements with commas.
+/// A comment "#base Name" makes the row class derive from the shared row class Name, which every table naming it
+/// declares with the same columns.
 /// </summary>
 public sealed class TableSource
 {
     public const string EXTENSION = ".tsv";
     public const string KEY_COLUMN = "Id";
+    public const string BASE_DIRECTIVE = "#base ";
 
-    private TableSource(string name, IReadOnlyList<TableColumn> columns, IReadOnlyList<string?[]> rows)
+    private TableSource(string name, string? baseClass, IReadOnlyList<TableColumn> columns, IReadOnlyList<string?[]> rows)
     {
         Name = name;
+        BaseClass = baseClass;
         Columns = columns;
         Rows = rows;
     }
 
     /// <summary>The table's name in the file.</summary>
     public string Name { get; }
+
+    /// <summary>The shared row class the table's row class derives from, or null.</summary>
+    public string? BaseClass { get; }
 
     /// <summary>The columns in field order.</summary>
     public IReadOnlyList<TableColumn> Columns { get; }
@@ -47,12 +54,18 @@ public sealed class TableSource
         ArgumentNullException.ThrowIfNull(text);
         origin ??= name + EXTENSION;
         List<TableColumn>? columns = null;
+        string? baseClass = null;
         var rows = new List<string?[]>();
         var keys = new HashSet<string>(StringComparer.Ordinal);
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i].TrimEnd('\r');
+            if (line.StartsWith(BASE_DIRECTIVE, StringComparison.Ordinal))
+            {
+                baseClass = line[BASE_DIRECTIVE.Length..].Trim();
+                continue;
+            }
             if (line.Length == 0 || line.StartsWith('#'))
             {
                 continue;
@@ -81,7 +94,7 @@ public sealed class TableSource
         }
         return columns == null
             ? throw new InvalidDataException($"{origin}: no column header")
-            : new TableSource(name, columns, rows);
+            : new TableSource(name, baseClass, columns, rows);
     }
 
     private static List<TableColumn> ParseHeader(string[] cells, string where)

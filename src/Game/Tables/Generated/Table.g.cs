@@ -120,665 +120,665 @@ public sealed partial class Table
         "wintertime20260101",
     ];
 
-    public readonly Dictionary<int, Tab_Artisticcharm20231001> Artisticcharm20231001ById = new();
+    public readonly Dictionary<int, EventLevelRow> Artisticcharm20231001ById = new();
 
-    public readonly Dictionary<int, Tab_Artstar20240601> Artstar20240601ById = new();
+    public readonly Dictionary<int, EventLevelRow> Artstar20240601ById = new();
 
-    public readonly Dictionary<int, Tab_Artstars20250902> Artstars20250902ById = new();
+    public readonly Dictionary<int, EventLevelRow> Artstars20250902ById = new();
 
-    public readonly Dictionary<int, Tab_Autotravel20230801> Autotravel20230801ById = new();
+    public readonly Dictionary<int, EventLevelRow> Autotravel20230801ById = new();
 
-    public readonly Dictionary<int, Tab_Beer20240902> Beer20240902ById = new();
+    public readonly Dictionary<int, EventLevelRow> Beer20240902ById = new();
 
-    public readonly Dictionary<int, Tab_Carnival20240202> Carnival20240202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Carnival20240202ById = new();
 
-    public readonly Dictionary<int, Tab_Christmas20221202> Christmas20221202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Christmas20221202ById = new();
 
-    public readonly Dictionary<int, Tab_Christmas20231202> Christmas20231202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Christmas20231202ById = new();
 
-    public readonly Dictionary<int, Tab_Christmas20241202> Christmas20241202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Christmas20241202ById = new();
 
-    public readonly Dictionary<int, Tab_Christmas20251202> Christmas20251202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Christmas20251202ById = new();
 
-    public readonly Dictionary<int, Tab_Cityholidays20250701> Cityholidays20250701ById = new();
+    public readonly Dictionary<int, EventLevelRow> Cityholidays20250701ById = new();
 
-    public readonly Dictionary<int, Tab_Desserparty20251001> Desserparty20251001ById = new();
+    public readonly Dictionary<int, EventLevelRow> Desserparty20251001ById = new();
 
-    public readonly Dictionary<int, Tab_Dessert20240102> Dessert20240102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Dessert20240102ById = new();
 
-    public readonly Dictionary<int, Tab_Dessertparty20231002> Dessertparty20231002ById = new();
+    public readonly Dictionary<int, EventLevelRow> Dessertparty20231002ById = new();
 
-    public readonly Dictionary<int, Tab_Dragon20230102> Dragon20230102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Dragon20230102ById = new();
 
-    public readonly Dictionary<int, Tab_Dragon20260102> Dragon20260102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Dragon20260102ById = new();
 
-    public readonly Dictionary<int, Tab_Easter20250302> Easter20250302ById = new();
+    public readonly Dictionary<int, EventLevelRow> Easter20250302ById = new();
 
-    public readonly Dictionary<int, Tab_Easterday202204> Easterday202204ById = new();
+    public readonly Dictionary<int, EventLevelRow> Easterday202204ById = new();
 
-    public readonly Dictionary<int, Tab_Easterday20230401> Easterday20230401ById = new();
+    public readonly Dictionary<int, EventLevelRow> Easterday20230401ById = new();
 
-    public readonly Dictionary<int, Tab_Easterday20240401> Easterday20240401ById = new();
+    public readonly Dictionary<int, EventLevelRow> Easterday20240401ById = new();
 
-    public readonly Dictionary<int, Tab_Easterday20260401> Easterday20260401ById = new();
+    public readonly Dictionary<int, EventLevelRow> Easterday20260401ById = new();
 
-    public readonly Dictionary<int, Tab_Fall20220901> Fall20220901ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fall20220901ById = new();
 
-    public readonly Dictionary<int, Tab_Fathersday20230602> Fathersday20230602ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fathersday20230602ById = new();
 
-    public readonly Dictionary<int, Tab_Fathersday20240602> Fathersday20240602ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fathersday20240602ById = new();
 
-    public readonly Dictionary<int, Tab_Fathersday20250601> Fathersday20250601ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fathersday20250601ById = new();
 
-    public readonly Dictionary<int, Tab_Fathersday20260602> Fathersday20260602ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fathersday20260602ById = new();
 
-    public readonly Dictionary<int, Tab_Fireside20241101> Fireside20241101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fireside20241101ById = new();
 
-    public readonly Dictionary<int, Tab_Flowerworld20220601> Flowerworld20220601ById = new();
+    public readonly Dictionary<int, EventLevelRow> Flowerworld20220601ById = new();
 
-    public readonly Dictionary<int, Tab_Flowerworld20230502> Flowerworld20230502ById = new();
+    public readonly Dictionary<int, EventLevelRow> Flowerworld20230502ById = new();
 
-    public readonly Dictionary<int, Tab_Flowerworld20250402> Flowerworld20250402ById = new();
+    public readonly Dictionary<int, EventLevelRow> Flowerworld20250402ById = new();
 
-    public readonly Dictionary<int, Tab_Flowerworld20260502> Flowerworld20260502ById = new();
+    public readonly Dictionary<int, EventLevelRow> Flowerworld20260502ById = new();
 
-    public readonly Dictionary<int, Tab_Fooddrinks20220801> Fooddrinks20220801ById = new();
+    public readonly Dictionary<int, EventLevelRow> Fooddrinks20220801ById = new();
 
-    public readonly Dictionary<int, Tab_Garden20240402> Garden20240402ById = new();
+    public readonly Dictionary<int, EventLevelRow> Garden20240402ById = new();
 
-    public readonly Dictionary<int, Tab_GenChallengeStageWeight> GenChallengeStageWeightById = new();
+    public readonly Dictionary<int, StageWeightRow> GenChallengeStageWeightById = new();
 
-    public readonly Dictionary<int, Tab_GenEventStageWeight> GenEventStageWeightById = new();
+    public readonly Dictionary<int, StageWeightRow> GenEventStageWeightById = new();
 
-    public readonly Dictionary<int, Tab_GenNormalStageWeight> GenNormalStageWeightById = new();
+    public readonly Dictionary<int, StageWeightRow> GenNormalStageWeightById = new();
 
-    public readonly Dictionary<int, Tab_Goodday20230202> Goodday20230202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Goodday20230202ById = new();
 
-    public readonly Dictionary<int, Tab_Goodday20250102> Goodday20250102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Goodday20250102ById = new();
 
-    public readonly Dictionary<int, Tab_Goodday20260202> Goodday20260202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Goodday20260202ById = new();
 
-    public readonly Dictionary<int, Tab_Greenplanet20221002> Greenplanet20221002ById = new();
+    public readonly Dictionary<int, EventLevelRow> Greenplanet20221002ById = new();
 
-    public readonly Dictionary<int, Tab_Halloween20221003> Halloween20221003ById = new();
+    public readonly Dictionary<int, EventLevelRow> Halloween20221003ById = new();
 
-    public readonly Dictionary<int, Tab_Halloween20231101> Halloween20231101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Halloween20231101ById = new();
 
-    public readonly Dictionary<int, Tab_Halloween20241002> Halloween20241002ById = new();
+    public readonly Dictionary<int, EventLevelRow> Halloween20241002ById = new();
 
-    public readonly Dictionary<int, Tab_Halloween20251002> Halloween20251002ById = new();
+    public readonly Dictionary<int, EventLevelRow> Halloween20251002ById = new();
 
-    public readonly Dictionary<int, Tab_Happylife20250801> Happylife20250801ById = new();
+    public readonly Dictionary<int, EventLevelRow> Happylife20250801ById = new();
 
-    public readonly Dictionary<int, Tab_Happypets20250502> Happypets20250502ById = new();
+    public readonly Dictionary<int, EventLevelRow> Happypets20250502ById = new();
 
-    public readonly Dictionary<int, Tab_Holidaytour20220502> Holidaytour20220502ById = new();
+    public readonly Dictionary<int, EventLevelRow> Holidaytour20220502ById = new();
 
-    public readonly Dictionary<int, Tab_Holidaytour20230402> Holidaytour20230402ById = new();
+    public readonly Dictionary<int, EventLevelRow> Holidaytour20230402ById = new();
 
-    public readonly Dictionary<int, Tab_Holidaytour20260402> Holidaytour20260402ById = new();
+    public readonly Dictionary<int, EventLevelRow> Holidaytour20260402ById = new();
 
-    public readonly Dictionary<int, Tab_Honeypets20230601> Honeypets20230601ById = new();
+    public readonly Dictionary<int, EventLevelRow> Honeypets20230601ById = new();
 
-    public readonly Dictionary<int, Tab_Honeypets20260601> Honeypets20260601ById = new();
+    public readonly Dictionary<int, EventLevelRow> Honeypets20260601ById = new();
 
     public readonly Dictionary<string, Tab_I18n> I18nById = new(StringComparer.Ordinal);
 
-    public readonly Dictionary<int, Tab_Ice20241201> Ice20241201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Ice20241201ById = new();
 
-    public readonly Dictionary<int, Tab_Indepday20220701> Indepday20220701ById = new();
+    public readonly Dictionary<int, EventLevelRow> Indepday20220701ById = new();
 
-    public readonly Dictionary<int, Tab_Indepday20230701> Indepday20230701ById = new();
+    public readonly Dictionary<int, EventLevelRow> Indepday20230701ById = new();
 
-    public readonly Dictionary<int, Tab_Indepday20240701> Indepday20240701ById = new();
+    public readonly Dictionary<int, EventLevelRow> Indepday20240701ById = new();
 
-    public readonly Dictionary<int, Tab_Jungle20240702> Jungle20240702ById = new();
+    public readonly Dictionary<int, EventLevelRow> Jungle20240702ById = new();
 
-    public readonly Dictionary<int, Tab_Leisurely20241001> Leisurely20241001ById = new();
+    public readonly Dictionary<int, EventLevelRow> Leisurely20241001ById = new();
 
-    public readonly Dictionary<int, Tab_Major20251101> Major20251101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Major20251101ById = new();
 
-    public readonly Dictionary<int, Tab_Majorconcerts20230902> Majorconcerts20230902ById = new();
+    public readonly Dictionary<int, EventLevelRow> Majorconcerts20230902ById = new();
 
-    public readonly Dictionary<int, Tab_Marine20240802> Marine20240802ById = new();
+    public readonly Dictionary<int, EventLevelRow> Marine20240802ById = new();
 
-    public readonly Dictionary<int, Tab_Mothersday20220501> Mothersday20220501ById = new();
+    public readonly Dictionary<int, EventLevelRow> Mothersday20220501ById = new();
 
-    public readonly Dictionary<int, Tab_Mothersday20230501> Mothersday20230501ById = new();
+    public readonly Dictionary<int, EventLevelRow> Mothersday20230501ById = new();
 
-    public readonly Dictionary<int, Tab_Mothersday20240501> Mothersday20240501ById = new();
+    public readonly Dictionary<int, EventLevelRow> Mothersday20240501ById = new();
 
-    public readonly Dictionary<int, Tab_Mothersday20250501> Mothersday20250501ById = new();
+    public readonly Dictionary<int, EventLevelRow> Mothersday20250501ById = new();
 
-    public readonly Dictionary<int, Tab_Mothersday20260501> Mothersday20260501ById = new();
+    public readonly Dictionary<int, EventLevelRow> Mothersday20260501ById = new();
 
-    public readonly Dictionary<int, Tab_Movietime20221201> Movietime20221201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Movietime20221201ById = new();
 
-    public readonly Dictionary<int, Tab_Munchkin20240502> Munchkin20240502ById = new();
+    public readonly Dictionary<int, EventLevelRow> Munchkin20240502ById = new();
 
-    public readonly Dictionary<int, Tab_Musicdance20221001> Musicdance20221001ById = new();
+    public readonly Dictionary<int, EventLevelRow> Musicdance20221001ById = new();
 
-    public readonly Dictionary<int, Tab_Outdoorgrill20250602> Outdoorgrill20250602ById = new();
+    public readonly Dictionary<int, EventLevelRow> Outdoorgrill20250602ById = new();
 
-    public readonly Dictionary<int, Tab_Outing20240302> Outing20240302ById = new();
+    public readonly Dictionary<int, EventLevelRow> Outing20240302ById = new();
 
-    public readonly Dictionary<int, Tab_Pets20220702> Pets20220702ById = new();
+    public readonly Dictionary<int, EventLevelRow> Pets20220702ById = new();
 
-    public readonly Dictionary<int, Tab_Picnic20240901> Picnic20240901ById = new();
+    public readonly Dictionary<int, EventLevelRow> Picnic20240901ById = new();
 
-    public readonly Dictionary<int, Tab_Picnic20250901> Picnic20250901ById = new();
+    public readonly Dictionary<int, EventLevelRow> Picnic20250901ById = new();
 
-    public readonly Dictionary<int, Tab_Picnictime20230901> Picnictime20230901ById = new();
+    public readonly Dictionary<int, EventLevelRow> Picnictime20230901ById = new();
 
-    public readonly Dictionary<int, Tab_Poolparties20230802> Poolparties20230802ById = new();
+    public readonly Dictionary<int, EventLevelRow> Poolparties20230802ById = new();
 
-    public readonly Dictionary<int, Tab_Rainyseason20250702> Rainyseason20250702ById = new();
+    public readonly Dictionary<int, EventLevelRow> Rainyseason20250702ById = new();
 
-    public readonly Dictionary<int, Tab_Snow20251201> Snow20251201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Snow20251201ById = new();
 
-    public readonly Dictionary<int, Tab_Snowfestival20231201> Snowfestival20231201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Snowfestival20231201ById = new();
 
-    public readonly Dictionary<int, Tab_Spring202204> Spring202204ById = new();
+    public readonly Dictionary<int, EventLevelRow> Spring202204ById = new();
 
-    public readonly Dictionary<int, Tab_Spring20230302> Spring20230302ById = new();
+    public readonly Dictionary<int, EventLevelRow> Spring20230302ById = new();
 
-    public readonly Dictionary<int, Tab_Spring20250202> Spring20250202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Spring20250202ById = new();
 
-    public readonly Dictionary<int, Tab_Spring20260302> Spring20260302ById = new();
+    public readonly Dictionary<int, EventLevelRow> Spring20260302ById = new();
 
-    public readonly Dictionary<int, Tab_Stpat202203> Stpat202203ById = new();
+    public readonly Dictionary<int, EventLevelRow> Stpat202203ById = new();
 
-    public readonly Dictionary<int, Tab_Stpat20230301> Stpat20230301ById = new();
+    public readonly Dictionary<int, EventLevelRow> Stpat20230301ById = new();
 
-    public readonly Dictionary<int, Tab_Stpat20240301> Stpat20240301ById = new();
+    public readonly Dictionary<int, EventLevelRow> Stpat20240301ById = new();
 
-    public readonly Dictionary<int, Tab_Stpat20260301> Stpat20260301ById = new();
+    public readonly Dictionary<int, EventLevelRow> Stpat20260301ById = new();
 
-    public readonly Dictionary<int, Tab_Stpatricksday20250301> Stpatricksday20250301ById = new();
+    public readonly Dictionary<int, EventLevelRow> Stpatricksday20250301ById = new();
 
-    public readonly Dictionary<int, Tab_Studentlife20220902> Studentlife20220902ById = new();
+    public readonly Dictionary<int, EventLevelRow> Studentlife20220902ById = new();
 
-    public readonly Dictionary<int, Tab_Summer20240801> Summer20240801ById = new();
+    public readonly Dictionary<int, EventLevelRow> Summer20240801ById = new();
 
-    public readonly Dictionary<int, Tab_Summerbeach20250802> Summerbeach20250802ById = new();
+    public readonly Dictionary<int, EventLevelRow> Summerbeach20250802ById = new();
 
-    public readonly Dictionary<int, Tab_Summerfest20230702> Summerfest20230702ById = new();
+    public readonly Dictionary<int, EventLevelRow> Summerfest20230702ById = new();
 
-    public readonly Dictionary<int, Tab_Summertime20220602> Summertime20220602ById = new();
+    public readonly Dictionary<int, EventLevelRow> Summertime20220602ById = new();
 
-    public readonly Dictionary<int, Tab_Thanksgiving20221102> Thanksgiving20221102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Thanksgiving20221102ById = new();
 
-    public readonly Dictionary<int, Tab_Thanksgiving20231102> Thanksgiving20231102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Thanksgiving20231102ById = new();
 
-    public readonly Dictionary<int, Tab_Thanksgiving20241102> Thanksgiving20241102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Thanksgiving20241102ById = new();
 
-    public readonly Dictionary<int, Tab_Thanksgiving20251102> Thanksgiving20251102ById = new();
+    public readonly Dictionary<int, EventLevelRow> Thanksgiving20251102ById = new();
 
-    public readonly Dictionary<int, Tab_Traveltime20250401> Traveltime20250401ById = new();
+    public readonly Dictionary<int, EventLevelRow> Traveltime20250401ById = new();
 
-    public readonly Dictionary<int, Tab_Undersea20220802> Undersea20220802ById = new();
+    public readonly Dictionary<int, EventLevelRow> Undersea20220802ById = new();
 
-    public readonly Dictionary<int, Tab_Valentineday202202> Valentineday202202ById = new();
+    public readonly Dictionary<int, EventLevelRow> Valentineday202202ById = new();
 
-    public readonly Dictionary<int, Tab_Valentineday20230201> Valentineday20230201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Valentineday20230201ById = new();
 
-    public readonly Dictionary<int, Tab_Valentineday20240201> Valentineday20240201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Valentineday20240201ById = new();
 
-    public readonly Dictionary<int, Tab_Valentineday20260201> Valentineday20260201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Valentineday20260201ById = new();
 
-    public readonly Dictionary<int, Tab_Valentinesday20250201> Valentinesday20250201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Valentinesday20250201ById = new();
 
-    public readonly Dictionary<int, Tab_Voyage20221101> Voyage20221101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Voyage20221101ById = new();
 
-    public readonly Dictionary<int, Tab_Winterday202201> Winterday202201ById = new();
+    public readonly Dictionary<int, EventLevelRow> Winterday202201ById = new();
 
-    public readonly Dictionary<int, Tab_Wintertime20230101> Wintertime20230101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Wintertime20230101ById = new();
 
-    public readonly Dictionary<int, Tab_Wintertime20240101> Wintertime20240101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Wintertime20240101ById = new();
 
-    public readonly Dictionary<int, Tab_Wintertime20250101> Wintertime20250101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Wintertime20250101ById = new();
 
-    public readonly Dictionary<int, Tab_Wintertime20260101> Wintertime20260101ById = new();
+    public readonly Dictionary<int, EventLevelRow> Wintertime20260101ById = new();
 
-    public Tab_Artisticcharm20231001? GetArtisticcharm20231001ByID(int id) => Artisticcharm20231001ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Artisticcharm20231001? GetArtisticcharm20231001ByID(int id) => Artisticcharm20231001ById.TryGetValue(id, out var row) ? (Tab_Artisticcharm20231001)row : null;
 
-    public Dictionary<int, Tab_Artisticcharm20231001> GetArtisticcharm20231001() => Artisticcharm20231001ById;
+    public Dictionary<int, EventLevelRow> GetArtisticcharm20231001() => Artisticcharm20231001ById;
 
-    public Tab_Artstar20240601? GetArtstar20240601ByID(int id) => Artstar20240601ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Artstar20240601? GetArtstar20240601ByID(int id) => Artstar20240601ById.TryGetValue(id, out var row) ? (Tab_Artstar20240601)row : null;
 
-    public Dictionary<int, Tab_Artstar20240601> GetArtstar20240601() => Artstar20240601ById;
+    public Dictionary<int, EventLevelRow> GetArtstar20240601() => Artstar20240601ById;
 
-    public Tab_Artstars20250902? GetArtstars20250902ByID(int id) => Artstars20250902ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Artstars20250902? GetArtstars20250902ByID(int id) => Artstars20250902ById.TryGetValue(id, out var row) ? (Tab_Artstars20250902)row : null;
 
-    public Dictionary<int, Tab_Artstars20250902> GetArtstars20250902() => Artstars20250902ById;
+    public Dictionary<int, EventLevelRow> GetArtstars20250902() => Artstars20250902ById;
 
-    public Tab_Autotravel20230801? GetAutotravel20230801ByID(int id) => Autotravel20230801ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Autotravel20230801? GetAutotravel20230801ByID(int id) => Autotravel20230801ById.TryGetValue(id, out var row) ? (Tab_Autotravel20230801)row : null;
 
-    public Dictionary<int, Tab_Autotravel20230801> GetAutotravel20230801() => Autotravel20230801ById;
+    public Dictionary<int, EventLevelRow> GetAutotravel20230801() => Autotravel20230801ById;
 
-    public Tab_Beer20240902? GetBeer20240902ByID(int id) => Beer20240902ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Beer20240902? GetBeer20240902ByID(int id) => Beer20240902ById.TryGetValue(id, out var row) ? (Tab_Beer20240902)row : null;
 
-    public Dictionary<int, Tab_Beer20240902> GetBeer20240902() => Beer20240902ById;
+    public Dictionary<int, EventLevelRow> GetBeer20240902() => Beer20240902ById;
 
-    public Tab_Carnival20240202? GetCarnival20240202ByID(int id) => Carnival20240202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Carnival20240202? GetCarnival20240202ByID(int id) => Carnival20240202ById.TryGetValue(id, out var row) ? (Tab_Carnival20240202)row : null;
 
-    public Dictionary<int, Tab_Carnival20240202> GetCarnival20240202() => Carnival20240202ById;
+    public Dictionary<int, EventLevelRow> GetCarnival20240202() => Carnival20240202ById;
 
-    public Tab_Christmas20221202? GetChristmas20221202ByID(int id) => Christmas20221202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Christmas20221202? GetChristmas20221202ByID(int id) => Christmas20221202ById.TryGetValue(id, out var row) ? (Tab_Christmas20221202)row : null;
 
-    public Dictionary<int, Tab_Christmas20221202> GetChristmas20221202() => Christmas20221202ById;
+    public Dictionary<int, EventLevelRow> GetChristmas20221202() => Christmas20221202ById;
 
-    public Tab_Christmas20231202? GetChristmas20231202ByID(int id) => Christmas20231202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Christmas20231202? GetChristmas20231202ByID(int id) => Christmas20231202ById.TryGetValue(id, out var row) ? (Tab_Christmas20231202)row : null;
 
-    public Dictionary<int, Tab_Christmas20231202> GetChristmas20231202() => Christmas20231202ById;
+    public Dictionary<int, EventLevelRow> GetChristmas20231202() => Christmas20231202ById;
 
-    public Tab_Christmas20241202? GetChristmas20241202ByID(int id) => Christmas20241202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Christmas20241202? GetChristmas20241202ByID(int id) => Christmas20241202ById.TryGetValue(id, out var row) ? (Tab_Christmas20241202)row : null;
 
-    public Dictionary<int, Tab_Christmas20241202> GetChristmas20241202() => Christmas20241202ById;
+    public Dictionary<int, EventLevelRow> GetChristmas20241202() => Christmas20241202ById;
 
-    public Tab_Christmas20251202? GetChristmas20251202ByID(int id) => Christmas20251202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Christmas20251202? GetChristmas20251202ByID(int id) => Christmas20251202ById.TryGetValue(id, out var row) ? (Tab_Christmas20251202)row : null;
 
-    public Dictionary<int, Tab_Christmas20251202> GetChristmas20251202() => Christmas20251202ById;
+    public Dictionary<int, EventLevelRow> GetChristmas20251202() => Christmas20251202ById;
 
-    public Tab_Cityholidays20250701? GetCityholidays20250701ByID(int id) => Cityholidays20250701ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Cityholidays20250701? GetCityholidays20250701ByID(int id) => Cityholidays20250701ById.TryGetValue(id, out var row) ? (Tab_Cityholidays20250701)row : null;
 
-    public Dictionary<int, Tab_Cityholidays20250701> GetCityholidays20250701() => Cityholidays20250701ById;
+    public Dictionary<int, EventLevelRow> GetCityholidays20250701() => Cityholidays20250701ById;
 
-    public Tab_Desserparty20251001? GetDesserparty20251001ByID(int id) => Desserparty20251001ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Desserparty20251001? GetDesserparty20251001ByID(int id) => Desserparty20251001ById.TryGetValue(id, out var row) ? (Tab_Desserparty20251001)row : null;
 
-    public Dictionary<int, Tab_Desserparty20251001> GetDesserparty20251001() => Desserparty20251001ById;
+    public Dictionary<int, EventLevelRow> GetDesserparty20251001() => Desserparty20251001ById;
 
-    public Tab_Dessert20240102? GetDessert20240102ByID(int id) => Dessert20240102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Dessert20240102? GetDessert20240102ByID(int id) => Dessert20240102ById.TryGetValue(id, out var row) ? (Tab_Dessert20240102)row : null;
 
-    public Dictionary<int, Tab_Dessert20240102> GetDessert20240102() => Dessert20240102ById;
+    public Dictionary<int, EventLevelRow> GetDessert20240102() => Dessert20240102ById;
 
-    public Tab_Dessertparty20231002? GetDessertparty20231002ByID(int id) => Dessertparty20231002ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Dessertparty20231002? GetDessertparty20231002ByID(int id) => Dessertparty20231002ById.TryGetValue(id, out var row) ? (Tab_Dessertparty20231002)row : null;
 
-    public Dictionary<int, Tab_Dessertparty20231002> GetDessertparty20231002() => Dessertparty20231002ById;
+    public Dictionary<int, EventLevelRow> GetDessertparty20231002() => Dessertparty20231002ById;
 
-    public Tab_Dragon20230102? GetDragon20230102ByID(int id) => Dragon20230102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Dragon20230102? GetDragon20230102ByID(int id) => Dragon20230102ById.TryGetValue(id, out var row) ? (Tab_Dragon20230102)row : null;
 
-    public Dictionary<int, Tab_Dragon20230102> GetDragon20230102() => Dragon20230102ById;
+    public Dictionary<int, EventLevelRow> GetDragon20230102() => Dragon20230102ById;
 
-    public Tab_Dragon20260102? GetDragon20260102ByID(int id) => Dragon20260102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Dragon20260102? GetDragon20260102ByID(int id) => Dragon20260102ById.TryGetValue(id, out var row) ? (Tab_Dragon20260102)row : null;
 
-    public Dictionary<int, Tab_Dragon20260102> GetDragon20260102() => Dragon20260102ById;
+    public Dictionary<int, EventLevelRow> GetDragon20260102() => Dragon20260102ById;
 
-    public Tab_Easter20250302? GetEaster20250302ByID(int id) => Easter20250302ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Easter20250302? GetEaster20250302ByID(int id) => Easter20250302ById.TryGetValue(id, out var row) ? (Tab_Easter20250302)row : null;
 
-    public Dictionary<int, Tab_Easter20250302> GetEaster20250302() => Easter20250302ById;
+    public Dictionary<int, EventLevelRow> GetEaster20250302() => Easter20250302ById;
 
-    public Tab_Easterday202204? GetEasterday202204ByID(int id) => Easterday202204ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Easterday202204? GetEasterday202204ByID(int id) => Easterday202204ById.TryGetValue(id, out var row) ? (Tab_Easterday202204)row : null;
 
-    public Dictionary<int, Tab_Easterday202204> GetEasterday202204() => Easterday202204ById;
+    public Dictionary<int, EventLevelRow> GetEasterday202204() => Easterday202204ById;
 
-    public Tab_Easterday20230401? GetEasterday20230401ByID(int id) => Easterday20230401ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Easterday20230401? GetEasterday20230401ByID(int id) => Easterday20230401ById.TryGetValue(id, out var row) ? (Tab_Easterday20230401)row : null;
 
-    public Dictionary<int, Tab_Easterday20230401> GetEasterday20230401() => Easterday20230401ById;
+    public Dictionary<int, EventLevelRow> GetEasterday20230401() => Easterday20230401ById;
 
-    public Tab_Easterday20240401? GetEasterday20240401ByID(int id) => Easterday20240401ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Easterday20240401? GetEasterday20240401ByID(int id) => Easterday20240401ById.TryGetValue(id, out var row) ? (Tab_Easterday20240401)row : null;
 
-    public Dictionary<int, Tab_Easterday20240401> GetEasterday20240401() => Easterday20240401ById;
+    public Dictionary<int, EventLevelRow> GetEasterday20240401() => Easterday20240401ById;
 
-    public Tab_Easterday20260401? GetEasterday20260401ByID(int id) => Easterday20260401ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Easterday20260401? GetEasterday20260401ByID(int id) => Easterday20260401ById.TryGetValue(id, out var row) ? (Tab_Easterday20260401)row : null;
 
-    public Dictionary<int, Tab_Easterday20260401> GetEasterday20260401() => Easterday20260401ById;
+    public Dictionary<int, EventLevelRow> GetEasterday20260401() => Easterday20260401ById;
 
-    public Tab_Fall20220901? GetFall20220901ByID(int id) => Fall20220901ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fall20220901? GetFall20220901ByID(int id) => Fall20220901ById.TryGetValue(id, out var row) ? (Tab_Fall20220901)row : null;
 
-    public Dictionary<int, Tab_Fall20220901> GetFall20220901() => Fall20220901ById;
+    public Dictionary<int, EventLevelRow> GetFall20220901() => Fall20220901ById;
 
-    public Tab_Fathersday20230602? GetFathersday20230602ByID(int id) => Fathersday20230602ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fathersday20230602? GetFathersday20230602ByID(int id) => Fathersday20230602ById.TryGetValue(id, out var row) ? (Tab_Fathersday20230602)row : null;
 
-    public Dictionary<int, Tab_Fathersday20230602> GetFathersday20230602() => Fathersday20230602ById;
+    public Dictionary<int, EventLevelRow> GetFathersday20230602() => Fathersday20230602ById;
 
-    public Tab_Fathersday20240602? GetFathersday20240602ByID(int id) => Fathersday20240602ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fathersday20240602? GetFathersday20240602ByID(int id) => Fathersday20240602ById.TryGetValue(id, out var row) ? (Tab_Fathersday20240602)row : null;
 
-    public Dictionary<int, Tab_Fathersday20240602> GetFathersday20240602() => Fathersday20240602ById;
+    public Dictionary<int, EventLevelRow> GetFathersday20240602() => Fathersday20240602ById;
 
-    public Tab_Fathersday20250601? GetFathersday20250601ByID(int id) => Fathersday20250601ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fathersday20250601? GetFathersday20250601ByID(int id) => Fathersday20250601ById.TryGetValue(id, out var row) ? (Tab_Fathersday20250601)row : null;
 
-    public Dictionary<int, Tab_Fathersday20250601> GetFathersday20250601() => Fathersday20250601ById;
+    public Dictionary<int, EventLevelRow> GetFathersday20250601() => Fathersday20250601ById;
 
-    public Tab_Fathersday20260602? GetFathersday20260602ByID(int id) => Fathersday20260602ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fathersday20260602? GetFathersday20260602ByID(int id) => Fathersday20260602ById.TryGetValue(id, out var row) ? (Tab_Fathersday20260602)row : null;
 
-    public Dictionary<int, Tab_Fathersday20260602> GetFathersday20260602() => Fathersday20260602ById;
+    public Dictionary<int, EventLevelRow> GetFathersday20260602() => Fathersday20260602ById;
 
-    public Tab_Fireside20241101? GetFireside20241101ByID(int id) => Fireside20241101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fireside20241101? GetFireside20241101ByID(int id) => Fireside20241101ById.TryGetValue(id, out var row) ? (Tab_Fireside20241101)row : null;
 
-    public Dictionary<int, Tab_Fireside20241101> GetFireside20241101() => Fireside20241101ById;
+    public Dictionary<int, EventLevelRow> GetFireside20241101() => Fireside20241101ById;
 
-    public Tab_Flowerworld20220601? GetFlowerworld20220601ByID(int id) => Flowerworld20220601ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Flowerworld20220601? GetFlowerworld20220601ByID(int id) => Flowerworld20220601ById.TryGetValue(id, out var row) ? (Tab_Flowerworld20220601)row : null;
 
-    public Dictionary<int, Tab_Flowerworld20220601> GetFlowerworld20220601() => Flowerworld20220601ById;
+    public Dictionary<int, EventLevelRow> GetFlowerworld20220601() => Flowerworld20220601ById;
 
-    public Tab_Flowerworld20230502? GetFlowerworld20230502ByID(int id) => Flowerworld20230502ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Flowerworld20230502? GetFlowerworld20230502ByID(int id) => Flowerworld20230502ById.TryGetValue(id, out var row) ? (Tab_Flowerworld20230502)row : null;
 
-    public Dictionary<int, Tab_Flowerworld20230502> GetFlowerworld20230502() => Flowerworld20230502ById;
+    public Dictionary<int, EventLevelRow> GetFlowerworld20230502() => Flowerworld20230502ById;
 
-    public Tab_Flowerworld20250402? GetFlowerworld20250402ByID(int id) => Flowerworld20250402ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Flowerworld20250402? GetFlowerworld20250402ByID(int id) => Flowerworld20250402ById.TryGetValue(id, out var row) ? (Tab_Flowerworld20250402)row : null;
 
-    public Dictionary<int, Tab_Flowerworld20250402> GetFlowerworld20250402() => Flowerworld20250402ById;
+    public Dictionary<int, EventLevelRow> GetFlowerworld20250402() => Flowerworld20250402ById;
 
-    public Tab_Flowerworld20260502? GetFlowerworld20260502ByID(int id) => Flowerworld20260502ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Flowerworld20260502? GetFlowerworld20260502ByID(int id) => Flowerworld20260502ById.TryGetValue(id, out var row) ? (Tab_Flowerworld20260502)row : null;
 
-    public Dictionary<int, Tab_Flowerworld20260502> GetFlowerworld20260502() => Flowerworld20260502ById;
+    public Dictionary<int, EventLevelRow> GetFlowerworld20260502() => Flowerworld20260502ById;
 
-    public Tab_Fooddrinks20220801? GetFooddrinks20220801ByID(int id) => Fooddrinks20220801ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Fooddrinks20220801? GetFooddrinks20220801ByID(int id) => Fooddrinks20220801ById.TryGetValue(id, out var row) ? (Tab_Fooddrinks20220801)row : null;
 
-    public Dictionary<int, Tab_Fooddrinks20220801> GetFooddrinks20220801() => Fooddrinks20220801ById;
+    public Dictionary<int, EventLevelRow> GetFooddrinks20220801() => Fooddrinks20220801ById;
 
-    public Tab_Garden20240402? GetGarden20240402ByID(int id) => Garden20240402ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Garden20240402? GetGarden20240402ByID(int id) => Garden20240402ById.TryGetValue(id, out var row) ? (Tab_Garden20240402)row : null;
 
-    public Dictionary<int, Tab_Garden20240402> GetGarden20240402() => Garden20240402ById;
+    public Dictionary<int, EventLevelRow> GetGarden20240402() => Garden20240402ById;
 
-    public Tab_GenChallengeStageWeight? GetGenChallengeStageWeightByID(int id) => GenChallengeStageWeightById.TryGetValue(id, out var row) ? row : null;
+    public Tab_GenChallengeStageWeight? GetGenChallengeStageWeightByID(int id) => GenChallengeStageWeightById.TryGetValue(id, out var row) ? (Tab_GenChallengeStageWeight)row : null;
 
-    public Dictionary<int, Tab_GenChallengeStageWeight> GetGenChallengeStageWeight() => GenChallengeStageWeightById;
+    public Dictionary<int, StageWeightRow> GetGenChallengeStageWeight() => GenChallengeStageWeightById;
 
-    public Tab_GenEventStageWeight? GetGenEventStageWeightByID(int id) => GenEventStageWeightById.TryGetValue(id, out var row) ? row : null;
+    public Tab_GenEventStageWeight? GetGenEventStageWeightByID(int id) => GenEventStageWeightById.TryGetValue(id, out var row) ? (Tab_GenEventStageWeight)row : null;
 
-    public Dictionary<int, Tab_GenEventStageWeight> GetGenEventStageWeight() => GenEventStageWeightById;
+    public Dictionary<int, StageWeightRow> GetGenEventStageWeight() => GenEventStageWeightById;
 
-    public Tab_GenNormalStageWeight? GetGenNormalStageWeightByID(int id) => GenNormalStageWeightById.TryGetValue(id, out var row) ? row : null;
+    public Tab_GenNormalStageWeight? GetGenNormalStageWeightByID(int id) => GenNormalStageWeightById.TryGetValue(id, out var row) ? (Tab_GenNormalStageWeight)row : null;
 
-    public Dictionary<int, Tab_GenNormalStageWeight> GetGenNormalStageWeight() => GenNormalStageWeightById;
+    public Dictionary<int, StageWeightRow> GetGenNormalStageWeight() => GenNormalStageWeightById;
 
-    public Tab_Goodday20230202? GetGoodday20230202ByID(int id) => Goodday20230202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Goodday20230202? GetGoodday20230202ByID(int id) => Goodday20230202ById.TryGetValue(id, out var row) ? (Tab_Goodday20230202)row : null;
 
-    public Dictionary<int, Tab_Goodday20230202> GetGoodday20230202() => Goodday20230202ById;
+    public Dictionary<int, EventLevelRow> GetGoodday20230202() => Goodday20230202ById;
 
-    public Tab_Goodday20250102? GetGoodday20250102ByID(int id) => Goodday20250102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Goodday20250102? GetGoodday20250102ByID(int id) => Goodday20250102ById.TryGetValue(id, out var row) ? (Tab_Goodday20250102)row : null;
 
-    public Dictionary<int, Tab_Goodday20250102> GetGoodday20250102() => Goodday20250102ById;
+    public Dictionary<int, EventLevelRow> GetGoodday20250102() => Goodday20250102ById;
 
-    public Tab_Goodday20260202? GetGoodday20260202ByID(int id) => Goodday20260202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Goodday20260202? GetGoodday20260202ByID(int id) => Goodday20260202ById.TryGetValue(id, out var row) ? (Tab_Goodday20260202)row : null;
 
-    public Dictionary<int, Tab_Goodday20260202> GetGoodday20260202() => Goodday20260202ById;
+    public Dictionary<int, EventLevelRow> GetGoodday20260202() => Goodday20260202ById;
 
-    public Tab_Greenplanet20221002? GetGreenplanet20221002ByID(int id) => Greenplanet20221002ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Greenplanet20221002? GetGreenplanet20221002ByID(int id) => Greenplanet20221002ById.TryGetValue(id, out var row) ? (Tab_Greenplanet20221002)row : null;
 
-    public Dictionary<int, Tab_Greenplanet20221002> GetGreenplanet20221002() => Greenplanet20221002ById;
+    public Dictionary<int, EventLevelRow> GetGreenplanet20221002() => Greenplanet20221002ById;
 
-    public Tab_Halloween20221003? GetHalloween20221003ByID(int id) => Halloween20221003ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Halloween20221003? GetHalloween20221003ByID(int id) => Halloween20221003ById.TryGetValue(id, out var row) ? (Tab_Halloween20221003)row : null;
 
-    public Dictionary<int, Tab_Halloween20221003> GetHalloween20221003() => Halloween20221003ById;
+    public Dictionary<int, EventLevelRow> GetHalloween20221003() => Halloween20221003ById;
 
-    public Tab_Halloween20231101? GetHalloween20231101ByID(int id) => Halloween20231101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Halloween20231101? GetHalloween20231101ByID(int id) => Halloween20231101ById.TryGetValue(id, out var row) ? (Tab_Halloween20231101)row : null;
 
-    public Dictionary<int, Tab_Halloween20231101> GetHalloween20231101() => Halloween20231101ById;
+    public Dictionary<int, EventLevelRow> GetHalloween20231101() => Halloween20231101ById;
 
-    public Tab_Halloween20241002? GetHalloween20241002ByID(int id) => Halloween20241002ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Halloween20241002? GetHalloween20241002ByID(int id) => Halloween20241002ById.TryGetValue(id, out var row) ? (Tab_Halloween20241002)row : null;
 
-    public Dictionary<int, Tab_Halloween20241002> GetHalloween20241002() => Halloween20241002ById;
+    public Dictionary<int, EventLevelRow> GetHalloween20241002() => Halloween20241002ById;
 
-    public Tab_Halloween20251002? GetHalloween20251002ByID(int id) => Halloween20251002ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Halloween20251002? GetHalloween20251002ByID(int id) => Halloween20251002ById.TryGetValue(id, out var row) ? (Tab_Halloween20251002)row : null;
 
-    public Dictionary<int, Tab_Halloween20251002> GetHalloween20251002() => Halloween20251002ById;
+    public Dictionary<int, EventLevelRow> GetHalloween20251002() => Halloween20251002ById;
 
-    public Tab_Happylife20250801? GetHappylife20250801ByID(int id) => Happylife20250801ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Happylife20250801? GetHappylife20250801ByID(int id) => Happylife20250801ById.TryGetValue(id, out var row) ? (Tab_Happylife20250801)row : null;
 
-    public Dictionary<int, Tab_Happylife20250801> GetHappylife20250801() => Happylife20250801ById;
+    public Dictionary<int, EventLevelRow> GetHappylife20250801() => Happylife20250801ById;
 
-    public Tab_Happypets20250502? GetHappypets20250502ByID(int id) => Happypets20250502ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Happypets20250502? GetHappypets20250502ByID(int id) => Happypets20250502ById.TryGetValue(id, out var row) ? (Tab_Happypets20250502)row : null;
 
-    public Dictionary<int, Tab_Happypets20250502> GetHappypets20250502() => Happypets20250502ById;
+    public Dictionary<int, EventLevelRow> GetHappypets20250502() => Happypets20250502ById;
 
-    public Tab_Holidaytour20220502? GetHolidaytour20220502ByID(int id) => Holidaytour20220502ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Holidaytour20220502? GetHolidaytour20220502ByID(int id) => Holidaytour20220502ById.TryGetValue(id, out var row) ? (Tab_Holidaytour20220502)row : null;
 
-    public Dictionary<int, Tab_Holidaytour20220502> GetHolidaytour20220502() => Holidaytour20220502ById;
+    public Dictionary<int, EventLevelRow> GetHolidaytour20220502() => Holidaytour20220502ById;
 
-    public Tab_Holidaytour20230402? GetHolidaytour20230402ByID(int id) => Holidaytour20230402ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Holidaytour20230402? GetHolidaytour20230402ByID(int id) => Holidaytour20230402ById.TryGetValue(id, out var row) ? (Tab_Holidaytour20230402)row : null;
 
-    public Dictionary<int, Tab_Holidaytour20230402> GetHolidaytour20230402() => Holidaytour20230402ById;
+    public Dictionary<int, EventLevelRow> GetHolidaytour20230402() => Holidaytour20230402ById;
 
-    public Tab_Holidaytour20260402? GetHolidaytour20260402ByID(int id) => Holidaytour20260402ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Holidaytour20260402? GetHolidaytour20260402ByID(int id) => Holidaytour20260402ById.TryGetValue(id, out var row) ? (Tab_Holidaytour20260402)row : null;
 
-    public Dictionary<int, Tab_Holidaytour20260402> GetHolidaytour20260402() => Holidaytour20260402ById;
+    public Dictionary<int, EventLevelRow> GetHolidaytour20260402() => Holidaytour20260402ById;
 
-    public Tab_Honeypets20230601? GetHoneypets20230601ByID(int id) => Honeypets20230601ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Honeypets20230601? GetHoneypets20230601ByID(int id) => Honeypets20230601ById.TryGetValue(id, out var row) ? (Tab_Honeypets20230601)row : null;
 
-    public Dictionary<int, Tab_Honeypets20230601> GetHoneypets20230601() => Honeypets20230601ById;
+    public Dictionary<int, EventLevelRow> GetHoneypets20230601() => Honeypets20230601ById;
 
-    public Tab_Honeypets20260601? GetHoneypets20260601ByID(int id) => Honeypets20260601ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Honeypets20260601? GetHoneypets20260601ByID(int id) => Honeypets20260601ById.TryGetValue(id, out var row) ? (Tab_Honeypets20260601)row : null;
 
-    public Dictionary<int, Tab_Honeypets20260601> GetHoneypets20260601() => Honeypets20260601ById;
+    public Dictionary<int, EventLevelRow> GetHoneypets20260601() => Honeypets20260601ById;
 
     public Tab_I18n? GetI18nByID(string id) => I18nById.TryGetValue(id, out var row) ? row : null;
 
     public Dictionary<string, Tab_I18n> GetI18n() => I18nById;
 
-    public Tab_Ice20241201? GetIce20241201ByID(int id) => Ice20241201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Ice20241201? GetIce20241201ByID(int id) => Ice20241201ById.TryGetValue(id, out var row) ? (Tab_Ice20241201)row : null;
 
-    public Dictionary<int, Tab_Ice20241201> GetIce20241201() => Ice20241201ById;
+    public Dictionary<int, EventLevelRow> GetIce20241201() => Ice20241201ById;
 
-    public Tab_Indepday20220701? GetIndepday20220701ByID(int id) => Indepday20220701ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Indepday20220701? GetIndepday20220701ByID(int id) => Indepday20220701ById.TryGetValue(id, out var row) ? (Tab_Indepday20220701)row : null;
 
-    public Dictionary<int, Tab_Indepday20220701> GetIndepday20220701() => Indepday20220701ById;
+    public Dictionary<int, EventLevelRow> GetIndepday20220701() => Indepday20220701ById;
 
-    public Tab_Indepday20230701? GetIndepday20230701ByID(int id) => Indepday20230701ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Indepday20230701? GetIndepday20230701ByID(int id) => Indepday20230701ById.TryGetValue(id, out var row) ? (Tab_Indepday20230701)row : null;
 
-    public Dictionary<int, Tab_Indepday20230701> GetIndepday20230701() => Indepday20230701ById;
+    public Dictionary<int, EventLevelRow> GetIndepday20230701() => Indepday20230701ById;
 
-    public Tab_Indepday20240701? GetIndepday20240701ByID(int id) => Indepday20240701ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Indepday20240701? GetIndepday20240701ByID(int id) => Indepday20240701ById.TryGetValue(id, out var row) ? (Tab_Indepday20240701)row : null;
 
-    public Dictionary<int, Tab_Indepday20240701> GetIndepday20240701() => Indepday20240701ById;
+    public Dictionary<int, EventLevelRow> GetIndepday20240701() => Indepday20240701ById;
 
-    public Tab_Jungle20240702? GetJungle20240702ByID(int id) => Jungle20240702ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Jungle20240702? GetJungle20240702ByID(int id) => Jungle20240702ById.TryGetValue(id, out var row) ? (Tab_Jungle20240702)row : null;
 
-    public Dictionary<int, Tab_Jungle20240702> GetJungle20240702() => Jungle20240702ById;
+    public Dictionary<int, EventLevelRow> GetJungle20240702() => Jungle20240702ById;
 
-    public Tab_Leisurely20241001? GetLeisurely20241001ByID(int id) => Leisurely20241001ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Leisurely20241001? GetLeisurely20241001ByID(int id) => Leisurely20241001ById.TryGetValue(id, out var row) ? (Tab_Leisurely20241001)row : null;
 
-    public Dictionary<int, Tab_Leisurely20241001> GetLeisurely20241001() => Leisurely20241001ById;
+    public Dictionary<int, EventLevelRow> GetLeisurely20241001() => Leisurely20241001ById;
 
-    public Tab_Major20251101? GetMajor20251101ByID(int id) => Major20251101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Major20251101? GetMajor20251101ByID(int id) => Major20251101ById.TryGetValue(id, out var row) ? (Tab_Major20251101)row : null;
 
-    public Dictionary<int, Tab_Major20251101> GetMajor20251101() => Major20251101ById;
+    public Dictionary<int, EventLevelRow> GetMajor20251101() => Major20251101ById;
 
-    public Tab_Majorconcerts20230902? GetMajorconcerts20230902ByID(int id) => Majorconcerts20230902ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Majorconcerts20230902? GetMajorconcerts20230902ByID(int id) => Majorconcerts20230902ById.TryGetValue(id, out var row) ? (Tab_Majorconcerts20230902)row : null;
 
-    public Dictionary<int, Tab_Majorconcerts20230902> GetMajorconcerts20230902() => Majorconcerts20230902ById;
+    public Dictionary<int, EventLevelRow> GetMajorconcerts20230902() => Majorconcerts20230902ById;
 
-    public Tab_Marine20240802? GetMarine20240802ByID(int id) => Marine20240802ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Marine20240802? GetMarine20240802ByID(int id) => Marine20240802ById.TryGetValue(id, out var row) ? (Tab_Marine20240802)row : null;
 
-    public Dictionary<int, Tab_Marine20240802> GetMarine20240802() => Marine20240802ById;
+    public Dictionary<int, EventLevelRow> GetMarine20240802() => Marine20240802ById;
 
-    public Tab_Mothersday20220501? GetMothersday20220501ByID(int id) => Mothersday20220501ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Mothersday20220501? GetMothersday20220501ByID(int id) => Mothersday20220501ById.TryGetValue(id, out var row) ? (Tab_Mothersday20220501)row : null;
 
-    public Dictionary<int, Tab_Mothersday20220501> GetMothersday20220501() => Mothersday20220501ById;
+    public Dictionary<int, EventLevelRow> GetMothersday20220501() => Mothersday20220501ById;
 
-    public Tab_Mothersday20230501? GetMothersday20230501ByID(int id) => Mothersday20230501ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Mothersday20230501? GetMothersday20230501ByID(int id) => Mothersday20230501ById.TryGetValue(id, out var row) ? (Tab_Mothersday20230501)row : null;
 
-    public Dictionary<int, Tab_Mothersday20230501> GetMothersday20230501() => Mothersday20230501ById;
+    public Dictionary<int, EventLevelRow> GetMothersday20230501() => Mothersday20230501ById;
 
-    public Tab_Mothersday20240501? GetMothersday20240501ByID(int id) => Mothersday20240501ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Mothersday20240501? GetMothersday20240501ByID(int id) => Mothersday20240501ById.TryGetValue(id, out var row) ? (Tab_Mothersday20240501)row : null;
 
-    public Dictionary<int, Tab_Mothersday20240501> GetMothersday20240501() => Mothersday20240501ById;
+    public Dictionary<int, EventLevelRow> GetMothersday20240501() => Mothersday20240501ById;
 
-    public Tab_Mothersday20250501? GetMothersday20250501ByID(int id) => Mothersday20250501ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Mothersday20250501? GetMothersday20250501ByID(int id) => Mothersday20250501ById.TryGetValue(id, out var row) ? (Tab_Mothersday20250501)row : null;
 
-    public Dictionary<int, Tab_Mothersday20250501> GetMothersday20250501() => Mothersday20250501ById;
+    public Dictionary<int, EventLevelRow> GetMothersday20250501() => Mothersday20250501ById;
 
-    public Tab_Mothersday20260501? GetMothersday20260501ByID(int id) => Mothersday20260501ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Mothersday20260501? GetMothersday20260501ByID(int id) => Mothersday20260501ById.TryGetValue(id, out var row) ? (Tab_Mothersday20260501)row : null;
 
-    public Dictionary<int, Tab_Mothersday20260501> GetMothersday20260501() => Mothersday20260501ById;
+    public Dictionary<int, EventLevelRow> GetMothersday20260501() => Mothersday20260501ById;
 
-    public Tab_Movietime20221201? GetMovietime20221201ByID(int id) => Movietime20221201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Movietime20221201? GetMovietime20221201ByID(int id) => Movietime20221201ById.TryGetValue(id, out var row) ? (Tab_Movietime20221201)row : null;
 
-    public Dictionary<int, Tab_Movietime20221201> GetMovietime20221201() => Movietime20221201ById;
+    public Dictionary<int, EventLevelRow> GetMovietime20221201() => Movietime20221201ById;
 
-    public Tab_Munchkin20240502? GetMunchkin20240502ByID(int id) => Munchkin20240502ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Munchkin20240502? GetMunchkin20240502ByID(int id) => Munchkin20240502ById.TryGetValue(id, out var row) ? (Tab_Munchkin20240502)row : null;
 
-    public Dictionary<int, Tab_Munchkin20240502> GetMunchkin20240502() => Munchkin20240502ById;
+    public Dictionary<int, EventLevelRow> GetMunchkin20240502() => Munchkin20240502ById;
 
-    public Tab_Musicdance20221001? GetMusicdance20221001ByID(int id) => Musicdance20221001ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Musicdance20221001? GetMusicdance20221001ByID(int id) => Musicdance20221001ById.TryGetValue(id, out var row) ? (Tab_Musicdance20221001)row : null;
 
-    public Dictionary<int, Tab_Musicdance20221001> GetMusicdance20221001() => Musicdance20221001ById;
+    public Dictionary<int, EventLevelRow> GetMusicdance20221001() => Musicdance20221001ById;
 
-    public Tab_Outdoorgrill20250602? GetOutdoorgrill20250602ByID(int id) => Outdoorgrill20250602ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Outdoorgrill20250602? GetOutdoorgrill20250602ByID(int id) => Outdoorgrill20250602ById.TryGetValue(id, out var row) ? (Tab_Outdoorgrill20250602)row : null;
 
-    public Dictionary<int, Tab_Outdoorgrill20250602> GetOutdoorgrill20250602() => Outdoorgrill20250602ById;
+    public Dictionary<int, EventLevelRow> GetOutdoorgrill20250602() => Outdoorgrill20250602ById;
 
-    public Tab_Outing20240302? GetOuting20240302ByID(int id) => Outing20240302ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Outing20240302? GetOuting20240302ByID(int id) => Outing20240302ById.TryGetValue(id, out var row) ? (Tab_Outing20240302)row : null;
 
-    public Dictionary<int, Tab_Outing20240302> GetOuting20240302() => Outing20240302ById;
+    public Dictionary<int, EventLevelRow> GetOuting20240302() => Outing20240302ById;
 
-    public Tab_Pets20220702? GetPets20220702ByID(int id) => Pets20220702ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Pets20220702? GetPets20220702ByID(int id) => Pets20220702ById.TryGetValue(id, out var row) ? (Tab_Pets20220702)row : null;
 
-    public Dictionary<int, Tab_Pets20220702> GetPets20220702() => Pets20220702ById;
+    public Dictionary<int, EventLevelRow> GetPets20220702() => Pets20220702ById;
 
-    public Tab_Picnic20240901? GetPicnic20240901ByID(int id) => Picnic20240901ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Picnic20240901? GetPicnic20240901ByID(int id) => Picnic20240901ById.TryGetValue(id, out var row) ? (Tab_Picnic20240901)row : null;
 
-    public Dictionary<int, Tab_Picnic20240901> GetPicnic20240901() => Picnic20240901ById;
+    public Dictionary<int, EventLevelRow> GetPicnic20240901() => Picnic20240901ById;
 
-    public Tab_Picnic20250901? GetPicnic20250901ByID(int id) => Picnic20250901ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Picnic20250901? GetPicnic20250901ByID(int id) => Picnic20250901ById.TryGetValue(id, out var row) ? (Tab_Picnic20250901)row : null;
 
-    public Dictionary<int, Tab_Picnic20250901> GetPicnic20250901() => Picnic20250901ById;
+    public Dictionary<int, EventLevelRow> GetPicnic20250901() => Picnic20250901ById;
 
-    public Tab_Picnictime20230901? GetPicnictime20230901ByID(int id) => Picnictime20230901ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Picnictime20230901? GetPicnictime20230901ByID(int id) => Picnictime20230901ById.TryGetValue(id, out var row) ? (Tab_Picnictime20230901)row : null;
 
-    public Dictionary<int, Tab_Picnictime20230901> GetPicnictime20230901() => Picnictime20230901ById;
+    public Dictionary<int, EventLevelRow> GetPicnictime20230901() => Picnictime20230901ById;
 
-    public Tab_Poolparties20230802? GetPoolparties20230802ByID(int id) => Poolparties20230802ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Poolparties20230802? GetPoolparties20230802ByID(int id) => Poolparties20230802ById.TryGetValue(id, out var row) ? (Tab_Poolparties20230802)row : null;
 
-    public Dictionary<int, Tab_Poolparties20230802> GetPoolparties20230802() => Poolparties20230802ById;
+    public Dictionary<int, EventLevelRow> GetPoolparties20230802() => Poolparties20230802ById;
 
-    public Tab_Rainyseason20250702? GetRainyseason20250702ByID(int id) => Rainyseason20250702ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Rainyseason20250702? GetRainyseason20250702ByID(int id) => Rainyseason20250702ById.TryGetValue(id, out var row) ? (Tab_Rainyseason20250702)row : null;
 
-    public Dictionary<int, Tab_Rainyseason20250702> GetRainyseason20250702() => Rainyseason20250702ById;
+    public Dictionary<int, EventLevelRow> GetRainyseason20250702() => Rainyseason20250702ById;
 
-    public Tab_Snow20251201? GetSnow20251201ByID(int id) => Snow20251201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Snow20251201? GetSnow20251201ByID(int id) => Snow20251201ById.TryGetValue(id, out var row) ? (Tab_Snow20251201)row : null;
 
-    public Dictionary<int, Tab_Snow20251201> GetSnow20251201() => Snow20251201ById;
+    public Dictionary<int, EventLevelRow> GetSnow20251201() => Snow20251201ById;
 
-    public Tab_Snowfestival20231201? GetSnowfestival20231201ByID(int id) => Snowfestival20231201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Snowfestival20231201? GetSnowfestival20231201ByID(int id) => Snowfestival20231201ById.TryGetValue(id, out var row) ? (Tab_Snowfestival20231201)row : null;
 
-    public Dictionary<int, Tab_Snowfestival20231201> GetSnowfestival20231201() => Snowfestival20231201ById;
+    public Dictionary<int, EventLevelRow> GetSnowfestival20231201() => Snowfestival20231201ById;
 
-    public Tab_Spring202204? GetSpring202204ByID(int id) => Spring202204ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Spring202204? GetSpring202204ByID(int id) => Spring202204ById.TryGetValue(id, out var row) ? (Tab_Spring202204)row : null;
 
-    public Dictionary<int, Tab_Spring202204> GetSpring202204() => Spring202204ById;
+    public Dictionary<int, EventLevelRow> GetSpring202204() => Spring202204ById;
 
-    public Tab_Spring20230302? GetSpring20230302ByID(int id) => Spring20230302ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Spring20230302? GetSpring20230302ByID(int id) => Spring20230302ById.TryGetValue(id, out var row) ? (Tab_Spring20230302)row : null;
 
-    public Dictionary<int, Tab_Spring20230302> GetSpring20230302() => Spring20230302ById;
+    public Dictionary<int, EventLevelRow> GetSpring20230302() => Spring20230302ById;
 
-    public Tab_Spring20250202? GetSpring20250202ByID(int id) => Spring20250202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Spring20250202? GetSpring20250202ByID(int id) => Spring20250202ById.TryGetValue(id, out var row) ? (Tab_Spring20250202)row : null;
 
-    public Dictionary<int, Tab_Spring20250202> GetSpring20250202() => Spring20250202ById;
+    public Dictionary<int, EventLevelRow> GetSpring20250202() => Spring20250202ById;
 
-    public Tab_Spring20260302? GetSpring20260302ByID(int id) => Spring20260302ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Spring20260302? GetSpring20260302ByID(int id) => Spring20260302ById.TryGetValue(id, out var row) ? (Tab_Spring20260302)row : null;
 
-    public Dictionary<int, Tab_Spring20260302> GetSpring20260302() => Spring20260302ById;
+    public Dictionary<int, EventLevelRow> GetSpring20260302() => Spring20260302ById;
 
-    public Tab_Stpat202203? GetStpat202203ByID(int id) => Stpat202203ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Stpat202203? GetStpat202203ByID(int id) => Stpat202203ById.TryGetValue(id, out var row) ? (Tab_Stpat202203)row : null;
 
-    public Dictionary<int, Tab_Stpat202203> GetStpat202203() => Stpat202203ById;
+    public Dictionary<int, EventLevelRow> GetStpat202203() => Stpat202203ById;
 
-    public Tab_Stpat20230301? GetStpat20230301ByID(int id) => Stpat20230301ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Stpat20230301? GetStpat20230301ByID(int id) => Stpat20230301ById.TryGetValue(id, out var row) ? (Tab_Stpat20230301)row : null;
 
-    public Dictionary<int, Tab_Stpat20230301> GetStpat20230301() => Stpat20230301ById;
+    public Dictionary<int, EventLevelRow> GetStpat20230301() => Stpat20230301ById;
 
-    public Tab_Stpat20240301? GetStpat20240301ByID(int id) => Stpat20240301ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Stpat20240301? GetStpat20240301ByID(int id) => Stpat20240301ById.TryGetValue(id, out var row) ? (Tab_Stpat20240301)row : null;
 
-    public Dictionary<int, Tab_Stpat20240301> GetStpat20240301() => Stpat20240301ById;
+    public Dictionary<int, EventLevelRow> GetStpat20240301() => Stpat20240301ById;
 
-    public Tab_Stpat20260301? GetStpat20260301ByID(int id) => Stpat20260301ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Stpat20260301? GetStpat20260301ByID(int id) => Stpat20260301ById.TryGetValue(id, out var row) ? (Tab_Stpat20260301)row : null;
 
-    public Dictionary<int, Tab_Stpat20260301> GetStpat20260301() => Stpat20260301ById;
+    public Dictionary<int, EventLevelRow> GetStpat20260301() => Stpat20260301ById;
 
-    public Tab_Stpatricksday20250301? GetStpatricksday20250301ByID(int id) => Stpatricksday20250301ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Stpatricksday20250301? GetStpatricksday20250301ByID(int id) => Stpatricksday20250301ById.TryGetValue(id, out var row) ? (Tab_Stpatricksday20250301)row : null;
 
-    public Dictionary<int, Tab_Stpatricksday20250301> GetStpatricksday20250301() => Stpatricksday20250301ById;
+    public Dictionary<int, EventLevelRow> GetStpatricksday20250301() => Stpatricksday20250301ById;
 
-    public Tab_Studentlife20220902? GetStudentlife20220902ByID(int id) => Studentlife20220902ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Studentlife20220902? GetStudentlife20220902ByID(int id) => Studentlife20220902ById.TryGetValue(id, out var row) ? (Tab_Studentlife20220902)row : null;
 
-    public Dictionary<int, Tab_Studentlife20220902> GetStudentlife20220902() => Studentlife20220902ById;
+    public Dictionary<int, EventLevelRow> GetStudentlife20220902() => Studentlife20220902ById;
 
-    public Tab_Summer20240801? GetSummer20240801ByID(int id) => Summer20240801ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Summer20240801? GetSummer20240801ByID(int id) => Summer20240801ById.TryGetValue(id, out var row) ? (Tab_Summer20240801)row : null;
 
-    public Dictionary<int, Tab_Summer20240801> GetSummer20240801() => Summer20240801ById;
+    public Dictionary<int, EventLevelRow> GetSummer20240801() => Summer20240801ById;
 
-    public Tab_Summerbeach20250802? GetSummerbeach20250802ByID(int id) => Summerbeach20250802ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Summerbeach20250802? GetSummerbeach20250802ByID(int id) => Summerbeach20250802ById.TryGetValue(id, out var row) ? (Tab_Summerbeach20250802)row : null;
 
-    public Dictionary<int, Tab_Summerbeach20250802> GetSummerbeach20250802() => Summerbeach20250802ById;
+    public Dictionary<int, EventLevelRow> GetSummerbeach20250802() => Summerbeach20250802ById;
 
-    public Tab_Summerfest20230702? GetSummerfest20230702ByID(int id) => Summerfest20230702ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Summerfest20230702? GetSummerfest20230702ByID(int id) => Summerfest20230702ById.TryGetValue(id, out var row) ? (Tab_Summerfest20230702)row : null;
 
-    public Dictionary<int, Tab_Summerfest20230702> GetSummerfest20230702() => Summerfest20230702ById;
+    public Dictionary<int, EventLevelRow> GetSummerfest20230702() => Summerfest20230702ById;
 
-    public Tab_Summertime20220602? GetSummertime20220602ByID(int id) => Summertime20220602ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Summertime20220602? GetSummertime20220602ByID(int id) => Summertime20220602ById.TryGetValue(id, out var row) ? (Tab_Summertime20220602)row : null;
 
-    public Dictionary<int, Tab_Summertime20220602> GetSummertime20220602() => Summertime20220602ById;
+    public Dictionary<int, EventLevelRow> GetSummertime20220602() => Summertime20220602ById;
 
-    public Tab_Thanksgiving20221102? GetThanksgiving20221102ByID(int id) => Thanksgiving20221102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Thanksgiving20221102? GetThanksgiving20221102ByID(int id) => Thanksgiving20221102ById.TryGetValue(id, out var row) ? (Tab_Thanksgiving20221102)row : null;
 
-    public Dictionary<int, Tab_Thanksgiving20221102> GetThanksgiving20221102() => Thanksgiving20221102ById;
+    public Dictionary<int, EventLevelRow> GetThanksgiving20221102() => Thanksgiving20221102ById;
 
-    public Tab_Thanksgiving20231102? GetThanksgiving20231102ByID(int id) => Thanksgiving20231102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Thanksgiving20231102? GetThanksgiving20231102ByID(int id) => Thanksgiving20231102ById.TryGetValue(id, out var row) ? (Tab_Thanksgiving20231102)row : null;
 
-    public Dictionary<int, Tab_Thanksgiving20231102> GetThanksgiving20231102() => Thanksgiving20231102ById;
+    public Dictionary<int, EventLevelRow> GetThanksgiving20231102() => Thanksgiving20231102ById;
 
-    public Tab_Thanksgiving20241102? GetThanksgiving20241102ByID(int id) => Thanksgiving20241102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Thanksgiving20241102? GetThanksgiving20241102ByID(int id) => Thanksgiving20241102ById.TryGetValue(id, out var row) ? (Tab_Thanksgiving20241102)row : null;
 
-    public Dictionary<int, Tab_Thanksgiving20241102> GetThanksgiving20241102() => Thanksgiving20241102ById;
+    public Dictionary<int, EventLevelRow> GetThanksgiving20241102() => Thanksgiving20241102ById;
 
-    public Tab_Thanksgiving20251102? GetThanksgiving20251102ByID(int id) => Thanksgiving20251102ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Thanksgiving20251102? GetThanksgiving20251102ByID(int id) => Thanksgiving20251102ById.TryGetValue(id, out var row) ? (Tab_Thanksgiving20251102)row : null;
 
-    public Dictionary<int, Tab_Thanksgiving20251102> GetThanksgiving20251102() => Thanksgiving20251102ById;
+    public Dictionary<int, EventLevelRow> GetThanksgiving20251102() => Thanksgiving20251102ById;
 
-    public Tab_Traveltime20250401? GetTraveltime20250401ByID(int id) => Traveltime20250401ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Traveltime20250401? GetTraveltime20250401ByID(int id) => Traveltime20250401ById.TryGetValue(id, out var row) ? (Tab_Traveltime20250401)row : null;
 
-    public Dictionary<int, Tab_Traveltime20250401> GetTraveltime20250401() => Traveltime20250401ById;
+    public Dictionary<int, EventLevelRow> GetTraveltime20250401() => Traveltime20250401ById;
 
-    public Tab_Undersea20220802? GetUndersea20220802ByID(int id) => Undersea20220802ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Undersea20220802? GetUndersea20220802ByID(int id) => Undersea20220802ById.TryGetValue(id, out var row) ? (Tab_Undersea20220802)row : null;
 
-    public Dictionary<int, Tab_Undersea20220802> GetUndersea20220802() => Undersea20220802ById;
+    public Dictionary<int, EventLevelRow> GetUndersea20220802() => Undersea20220802ById;
 
-    public Tab_Valentineday202202? GetValentineday202202ByID(int id) => Valentineday202202ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Valentineday202202? GetValentineday202202ByID(int id) => Valentineday202202ById.TryGetValue(id, out var row) ? (Tab_Valentineday202202)row : null;
 
-    public Dictionary<int, Tab_Valentineday202202> GetValentineday202202() => Valentineday202202ById;
+    public Dictionary<int, EventLevelRow> GetValentineday202202() => Valentineday202202ById;
 
-    public Tab_Valentineday20230201? GetValentineday20230201ByID(int id) => Valentineday20230201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Valentineday20230201? GetValentineday20230201ByID(int id) => Valentineday20230201ById.TryGetValue(id, out var row) ? (Tab_Valentineday20230201)row : null;
 
-    public Dictionary<int, Tab_Valentineday20230201> GetValentineday20230201() => Valentineday20230201ById;
+    public Dictionary<int, EventLevelRow> GetValentineday20230201() => Valentineday20230201ById;
 
-    public Tab_Valentineday20240201? GetValentineday20240201ByID(int id) => Valentineday20240201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Valentineday20240201? GetValentineday20240201ByID(int id) => Valentineday20240201ById.TryGetValue(id, out var row) ? (Tab_Valentineday20240201)row : null;
 
-    public Dictionary<int, Tab_Valentineday20240201> GetValentineday20240201() => Valentineday20240201ById;
+    public Dictionary<int, EventLevelRow> GetValentineday20240201() => Valentineday20240201ById;
 
-    public Tab_Valentineday20260201? GetValentineday20260201ByID(int id) => Valentineday20260201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Valentineday20260201? GetValentineday20260201ByID(int id) => Valentineday20260201ById.TryGetValue(id, out var row) ? (Tab_Valentineday20260201)row : null;
 
-    public Dictionary<int, Tab_Valentineday20260201> GetValentineday20260201() => Valentineday20260201ById;
+    public Dictionary<int, EventLevelRow> GetValentineday20260201() => Valentineday20260201ById;
 
-    public Tab_Valentinesday20250201? GetValentinesday20250201ByID(int id) => Valentinesday20250201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Valentinesday20250201? GetValentinesday20250201ByID(int id) => Valentinesday20250201ById.TryGetValue(id, out var row) ? (Tab_Valentinesday20250201)row : null;
 
-    public Dictionary<int, Tab_Valentinesday20250201> GetValentinesday20250201() => Valentinesday20250201ById;
+    public Dictionary<int, EventLevelRow> GetValentinesday20250201() => Valentinesday20250201ById;
 
-    public Tab_Voyage20221101? GetVoyage20221101ByID(int id) => Voyage20221101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Voyage20221101? GetVoyage20221101ByID(int id) => Voyage20221101ById.TryGetValue(id, out var row) ? (Tab_Voyage20221101)row : null;
 
-    public Dictionary<int, Tab_Voyage20221101> GetVoyage20221101() => Voyage20221101ById;
+    public Dictionary<int, EventLevelRow> GetVoyage20221101() => Voyage20221101ById;
 
-    public Tab_Winterday202201? GetWinterday202201ByID(int id) => Winterday202201ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Winterday202201? GetWinterday202201ByID(int id) => Winterday202201ById.TryGetValue(id, out var row) ? (Tab_Winterday202201)row : null;
 
-    public Dictionary<int, Tab_Winterday202201> GetWinterday202201() => Winterday202201ById;
+    public Dictionary<int, EventLevelRow> GetWinterday202201() => Winterday202201ById;
 
-    public Tab_Wintertime20230101? GetWintertime20230101ByID(int id) => Wintertime20230101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Wintertime20230101? GetWintertime20230101ByID(int id) => Wintertime20230101ById.TryGetValue(id, out var row) ? (Tab_Wintertime20230101)row : null;
 
-    public Dictionary<int, Tab_Wintertime20230101> GetWintertime20230101() => Wintertime20230101ById;
+    public Dictionary<int, EventLevelRow> GetWintertime20230101() => Wintertime20230101ById;
 
-    public Tab_Wintertime20240101? GetWintertime20240101ByID(int id) => Wintertime20240101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Wintertime20240101? GetWintertime20240101ByID(int id) => Wintertime20240101ById.TryGetValue(id, out var row) ? (Tab_Wintertime20240101)row : null;
 
-    public Dictionary<int, Tab_Wintertime20240101> GetWintertime20240101() => Wintertime20240101ById;
+    public Dictionary<int, EventLevelRow> GetWintertime20240101() => Wintertime20240101ById;
 
-    public Tab_Wintertime20250101? GetWintertime20250101ByID(int id) => Wintertime20250101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Wintertime20250101? GetWintertime20250101ByID(int id) => Wintertime20250101ById.TryGetValue(id, out var row) ? (Tab_Wintertime20250101)row : null;
 
-    public Dictionary<int, Tab_Wintertime20250101> GetWintertime20250101() => Wintertime20250101ById;
+    public Dictionary<int, EventLevelRow> GetWintertime20250101() => Wintertime20250101ById;
 
-    public Tab_Wintertime20260101? GetWintertime20260101ByID(int id) => Wintertime20260101ById.TryGetValue(id, out var row) ? row : null;
+    public Tab_Wintertime20260101? GetWintertime20260101ByID(int id) => Wintertime20260101ById.TryGetValue(id, out var row) ? (Tab_Wintertime20260101)row : null;
 
-    public Dictionary<int, Tab_Wintertime20260101> GetWintertime20260101() => Wintertime20260101ById;
+    public Dictionary<int, EventLevelRow> GetWintertime20260101() => Wintertime20260101ById;
 
     /// <summary>Empties every map.</summary>
     public void ResetData()
@@ -901,334 +901,334 @@ public sealed partial class Table
         switch (name)
         {
             case "artisticcharm20231001":
-                Store(Artisticcharm20231001ById, reader.ReadRecords<Tab_Artisticcharm20231001>());
+                ReadRows(reader, Artisticcharm20231001ById, typeof(Tab_Artisticcharm20231001));
                 return true;
             case "artstar20240601":
-                Store(Artstar20240601ById, reader.ReadRecords<Tab_Artstar20240601>());
+                ReadRows(reader, Artstar20240601ById, typeof(Tab_Artstar20240601));
                 return true;
             case "artstars20250902":
-                Store(Artstars20250902ById, reader.ReadRecords<Tab_Artstars20250902>());
+                ReadRows(reader, Artstars20250902ById, typeof(Tab_Artstars20250902));
                 return true;
             case "autotravel20230801":
-                Store(Autotravel20230801ById, reader.ReadRecords<Tab_Autotravel20230801>());
+                ReadRows(reader, Autotravel20230801ById, typeof(Tab_Autotravel20230801));
                 return true;
             case "beer20240902":
-                Store(Beer20240902ById, reader.ReadRecords<Tab_Beer20240902>());
+                ReadRows(reader, Beer20240902ById, typeof(Tab_Beer20240902));
                 return true;
             case "carnival20240202":
-                Store(Carnival20240202ById, reader.ReadRecords<Tab_Carnival20240202>());
+                ReadRows(reader, Carnival20240202ById, typeof(Tab_Carnival20240202));
                 return true;
             case "christmas20221202":
-                Store(Christmas20221202ById, reader.ReadRecords<Tab_Christmas20221202>());
+                ReadRows(reader, Christmas20221202ById, typeof(Tab_Christmas20221202));
                 return true;
             case "christmas20231202":
-                Store(Christmas20231202ById, reader.ReadRecords<Tab_Christmas20231202>());
+                ReadRows(reader, Christmas20231202ById, typeof(Tab_Christmas20231202));
                 return true;
             case "christmas20241202":
-                Store(Christmas20241202ById, reader.ReadRecords<Tab_Christmas20241202>());
+                ReadRows(reader, Christmas20241202ById, typeof(Tab_Christmas20241202));
                 return true;
             case "christmas20251202":
-                Store(Christmas20251202ById, reader.ReadRecords<Tab_Christmas20251202>());
+                ReadRows(reader, Christmas20251202ById, typeof(Tab_Christmas20251202));
                 return true;
             case "cityholidays20250701":
-                Store(Cityholidays20250701ById, reader.ReadRecords<Tab_Cityholidays20250701>());
+                ReadRows(reader, Cityholidays20250701ById, typeof(Tab_Cityholidays20250701));
                 return true;
             case "desserparty20251001":
-                Store(Desserparty20251001ById, reader.ReadRecords<Tab_Desserparty20251001>());
+                ReadRows(reader, Desserparty20251001ById, typeof(Tab_Desserparty20251001));
                 return true;
             case "dessert20240102":
-                Store(Dessert20240102ById, reader.ReadRecords<Tab_Dessert20240102>());
+                ReadRows(reader, Dessert20240102ById, typeof(Tab_Dessert20240102));
                 return true;
             case "dessertparty20231002":
-                Store(Dessertparty20231002ById, reader.ReadRecords<Tab_Dessertparty20231002>());
+                ReadRows(reader, Dessertparty20231002ById, typeof(Tab_Dessertparty20231002));
                 return true;
             case "dragon20230102":
-                Store(Dragon20230102ById, reader.ReadRecords<Tab_Dragon20230102>());
+                ReadRows(reader, Dragon20230102ById, typeof(Tab_Dragon20230102));
                 return true;
             case "dragon20260102":
-                Store(Dragon20260102ById, reader.ReadRecords<Tab_Dragon20260102>());
+                ReadRows(reader, Dragon20260102ById, typeof(Tab_Dragon20260102));
                 return true;
             case "easter20250302":
-                Store(Easter20250302ById, reader.ReadRecords<Tab_Easter20250302>());
+                ReadRows(reader, Easter20250302ById, typeof(Tab_Easter20250302));
                 return true;
             case "easterday202204":
-                Store(Easterday202204ById, reader.ReadRecords<Tab_Easterday202204>());
+                ReadRows(reader, Easterday202204ById, typeof(Tab_Easterday202204));
                 return true;
             case "easterday20230401":
-                Store(Easterday20230401ById, reader.ReadRecords<Tab_Easterday20230401>());
+                ReadRows(reader, Easterday20230401ById, typeof(Tab_Easterday20230401));
                 return true;
             case "easterday20240401":
-                Store(Easterday20240401ById, reader.ReadRecords<Tab_Easterday20240401>());
+                ReadRows(reader, Easterday20240401ById, typeof(Tab_Easterday20240401));
                 return true;
             case "easterday20260401":
-                Store(Easterday20260401ById, reader.ReadRecords<Tab_Easterday20260401>());
+                ReadRows(reader, Easterday20260401ById, typeof(Tab_Easterday20260401));
                 return true;
             case "fall20220901":
-                Store(Fall20220901ById, reader.ReadRecords<Tab_Fall20220901>());
+                ReadRows(reader, Fall20220901ById, typeof(Tab_Fall20220901));
                 return true;
             case "fathersday20230602":
-                Store(Fathersday20230602ById, reader.ReadRecords<Tab_Fathersday20230602>());
+                ReadRows(reader, Fathersday20230602ById, typeof(Tab_Fathersday20230602));
                 return true;
             case "fathersday20240602":
-                Store(Fathersday20240602ById, reader.ReadRecords<Tab_Fathersday20240602>());
+                ReadRows(reader, Fathersday20240602ById, typeof(Tab_Fathersday20240602));
                 return true;
             case "fathersday20250601":
-                Store(Fathersday20250601ById, reader.ReadRecords<Tab_Fathersday20250601>());
+                ReadRows(reader, Fathersday20250601ById, typeof(Tab_Fathersday20250601));
                 return true;
             case "fathersday20260602":
-                Store(Fathersday20260602ById, reader.ReadRecords<Tab_Fathersday20260602>());
+                ReadRows(reader, Fathersday20260602ById, typeof(Tab_Fathersday20260602));
                 return true;
             case "fireside20241101":
-                Store(Fireside20241101ById, reader.ReadRecords<Tab_Fireside20241101>());
+                ReadRows(reader, Fireside20241101ById, typeof(Tab_Fireside20241101));
                 return true;
             case "flowerworld20220601":
-                Store(Flowerworld20220601ById, reader.ReadRecords<Tab_Flowerworld20220601>());
+                ReadRows(reader, Flowerworld20220601ById, typeof(Tab_Flowerworld20220601));
                 return true;
             case "flowerworld20230502":
-                Store(Flowerworld20230502ById, reader.ReadRecords<Tab_Flowerworld20230502>());
+                ReadRows(reader, Flowerworld20230502ById, typeof(Tab_Flowerworld20230502));
                 return true;
             case "flowerworld20250402":
-                Store(Flowerworld20250402ById, reader.ReadRecords<Tab_Flowerworld20250402>());
+                ReadRows(reader, Flowerworld20250402ById, typeof(Tab_Flowerworld20250402));
                 return true;
             case "flowerworld20260502":
-                Store(Flowerworld20260502ById, reader.ReadRecords<Tab_Flowerworld20260502>());
+                ReadRows(reader, Flowerworld20260502ById, typeof(Tab_Flowerworld20260502));
                 return true;
             case "fooddrinks20220801":
-                Store(Fooddrinks20220801ById, reader.ReadRecords<Tab_Fooddrinks20220801>());
+                ReadRows(reader, Fooddrinks20220801ById, typeof(Tab_Fooddrinks20220801));
                 return true;
             case "garden20240402":
-                Store(Garden20240402ById, reader.ReadRecords<Tab_Garden20240402>());
+                ReadRows(reader, Garden20240402ById, typeof(Tab_Garden20240402));
                 return true;
             case "gen_challenge_stage_weight":
-                Store(GenChallengeStageWeightById, reader.ReadRecords<Tab_GenChallengeStageWeight>());
+                ReadRows(reader, GenChallengeStageWeightById, typeof(Tab_GenChallengeStageWeight));
                 return true;
             case "gen_event_stage_weight":
-                Store(GenEventStageWeightById, reader.ReadRecords<Tab_GenEventStageWeight>());
+                ReadRows(reader, GenEventStageWeightById, typeof(Tab_GenEventStageWeight));
                 return true;
             case "gen_normal_stage_weight":
-                Store(GenNormalStageWeightById, reader.ReadRecords<Tab_GenNormalStageWeight>());
+                ReadRows(reader, GenNormalStageWeightById, typeof(Tab_GenNormalStageWeight));
                 return true;
             case "goodday20230202":
-                Store(Goodday20230202ById, reader.ReadRecords<Tab_Goodday20230202>());
+                ReadRows(reader, Goodday20230202ById, typeof(Tab_Goodday20230202));
                 return true;
             case "goodday20250102":
-                Store(Goodday20250102ById, reader.ReadRecords<Tab_Goodday20250102>());
+                ReadRows(reader, Goodday20250102ById, typeof(Tab_Goodday20250102));
                 return true;
             case "goodday20260202":
-                Store(Goodday20260202ById, reader.ReadRecords<Tab_Goodday20260202>());
+                ReadRows(reader, Goodday20260202ById, typeof(Tab_Goodday20260202));
                 return true;
             case "greenplanet20221002":
-                Store(Greenplanet20221002ById, reader.ReadRecords<Tab_Greenplanet20221002>());
+                ReadRows(reader, Greenplanet20221002ById, typeof(Tab_Greenplanet20221002));
                 return true;
             case "halloween20221003":
-                Store(Halloween20221003ById, reader.ReadRecords<Tab_Halloween20221003>());
+                ReadRows(reader, Halloween20221003ById, typeof(Tab_Halloween20221003));
                 return true;
             case "halloween20231101":
-                Store(Halloween20231101ById, reader.ReadRecords<Tab_Halloween20231101>());
+                ReadRows(reader, Halloween20231101ById, typeof(Tab_Halloween20231101));
                 return true;
             case "halloween20241002":
-                Store(Halloween20241002ById, reader.ReadRecords<Tab_Halloween20241002>());
+                ReadRows(reader, Halloween20241002ById, typeof(Tab_Halloween20241002));
                 return true;
             case "halloween20251002":
-                Store(Halloween20251002ById, reader.ReadRecords<Tab_Halloween20251002>());
+                ReadRows(reader, Halloween20251002ById, typeof(Tab_Halloween20251002));
                 return true;
             case "happylife20250801":
-                Store(Happylife20250801ById, reader.ReadRecords<Tab_Happylife20250801>());
+                ReadRows(reader, Happylife20250801ById, typeof(Tab_Happylife20250801));
                 return true;
             case "happypets20250502":
-                Store(Happypets20250502ById, reader.ReadRecords<Tab_Happypets20250502>());
+                ReadRows(reader, Happypets20250502ById, typeof(Tab_Happypets20250502));
                 return true;
             case "holidaytour20220502":
-                Store(Holidaytour20220502ById, reader.ReadRecords<Tab_Holidaytour20220502>());
+                ReadRows(reader, Holidaytour20220502ById, typeof(Tab_Holidaytour20220502));
                 return true;
             case "holidaytour20230402":
-                Store(Holidaytour20230402ById, reader.ReadRecords<Tab_Holidaytour20230402>());
+                ReadRows(reader, Holidaytour20230402ById, typeof(Tab_Holidaytour20230402));
                 return true;
             case "holidaytour20260402":
-                Store(Holidaytour20260402ById, reader.ReadRecords<Tab_Holidaytour20260402>());
+                ReadRows(reader, Holidaytour20260402ById, typeof(Tab_Holidaytour20260402));
                 return true;
             case "honeypets20230601":
-                Store(Honeypets20230601ById, reader.ReadRecords<Tab_Honeypets20230601>());
+                ReadRows(reader, Honeypets20230601ById, typeof(Tab_Honeypets20230601));
                 return true;
             case "honeypets20260601":
-                Store(Honeypets20260601ById, reader.ReadRecords<Tab_Honeypets20260601>());
+                ReadRows(reader, Honeypets20260601ById, typeof(Tab_Honeypets20260601));
                 return true;
             case "i18n":
-                Store(I18nById, reader.ReadRecords<Tab_I18n>());
+                ReadRows(reader, I18nById, typeof(Tab_I18n));
                 return true;
             case "ice20241201":
-                Store(Ice20241201ById, reader.ReadRecords<Tab_Ice20241201>());
+                ReadRows(reader, Ice20241201ById, typeof(Tab_Ice20241201));
                 return true;
             case "indepday20220701":
-                Store(Indepday20220701ById, reader.ReadRecords<Tab_Indepday20220701>());
+                ReadRows(reader, Indepday20220701ById, typeof(Tab_Indepday20220701));
                 return true;
             case "indepday20230701":
-                Store(Indepday20230701ById, reader.ReadRecords<Tab_Indepday20230701>());
+                ReadRows(reader, Indepday20230701ById, typeof(Tab_Indepday20230701));
                 return true;
             case "indepday20240701":
-                Store(Indepday20240701ById, reader.ReadRecords<Tab_Indepday20240701>());
+                ReadRows(reader, Indepday20240701ById, typeof(Tab_Indepday20240701));
                 return true;
             case "jungle20240702":
-                Store(Jungle20240702ById, reader.ReadRecords<Tab_Jungle20240702>());
+                ReadRows(reader, Jungle20240702ById, typeof(Tab_Jungle20240702));
                 return true;
             case "leisurely20241001":
-                Store(Leisurely20241001ById, reader.ReadRecords<Tab_Leisurely20241001>());
+                ReadRows(reader, Leisurely20241001ById, typeof(Tab_Leisurely20241001));
                 return true;
             case "major20251101":
-                Store(Major20251101ById, reader.ReadRecords<Tab_Major20251101>());
+                ReadRows(reader, Major20251101ById, typeof(Tab_Major20251101));
                 return true;
             case "majorconcerts20230902":
-                Store(Majorconcerts20230902ById, reader.ReadRecords<Tab_Majorconcerts20230902>());
+                ReadRows(reader, Majorconcerts20230902ById, typeof(Tab_Majorconcerts20230902));
                 return true;
             case "marine20240802":
-                Store(Marine20240802ById, reader.ReadRecords<Tab_Marine20240802>());
+                ReadRows(reader, Marine20240802ById, typeof(Tab_Marine20240802));
                 return true;
             case "mothersday20220501":
-                Store(Mothersday20220501ById, reader.ReadRecords<Tab_Mothersday20220501>());
+                ReadRows(reader, Mothersday20220501ById, typeof(Tab_Mothersday20220501));
                 return true;
             case "mothersday20230501":
-                Store(Mothersday20230501ById, reader.ReadRecords<Tab_Mothersday20230501>());
+                ReadRows(reader, Mothersday20230501ById, typeof(Tab_Mothersday20230501));
                 return true;
             case "mothersday20240501":
-                Store(Mothersday20240501ById, reader.ReadRecords<Tab_Mothersday20240501>());
+                ReadRows(reader, Mothersday20240501ById, typeof(Tab_Mothersday20240501));
                 return true;
             case "mothersday20250501":
-                Store(Mothersday20250501ById, reader.ReadRecords<Tab_Mothersday20250501>());
+                ReadRows(reader, Mothersday20250501ById, typeof(Tab_Mothersday20250501));
                 return true;
             case "mothersday20260501":
-                Store(Mothersday20260501ById, reader.ReadRecords<Tab_Mothersday20260501>());
+                ReadRows(reader, Mothersday20260501ById, typeof(Tab_Mothersday20260501));
                 return true;
             case "movietime20221201":
-                Store(Movietime20221201ById, reader.ReadRecords<Tab_Movietime20221201>());
+                ReadRows(reader, Movietime20221201ById, typeof(Tab_Movietime20221201));
                 return true;
             case "munchkin20240502":
-                Store(Munchkin20240502ById, reader.ReadRecords<Tab_Munchkin20240502>());
+                ReadRows(reader, Munchkin20240502ById, typeof(Tab_Munchkin20240502));
                 return true;
             case "musicdance20221001":
-                Store(Musicdance20221001ById, reader.ReadRecords<Tab_Musicdance20221001>());
+                ReadRows(reader, Musicdance20221001ById, typeof(Tab_Musicdance20221001));
                 return true;
             case "outdoorgrill20250602":
-                Store(Outdoorgrill20250602ById, reader.ReadRecords<Tab_Outdoorgrill20250602>());
+                ReadRows(reader, Outdoorgrill20250602ById, typeof(Tab_Outdoorgrill20250602));
                 return true;
             case "outing20240302":
-                Store(Outing20240302ById, reader.ReadRecords<Tab_Outing20240302>());
+                ReadRows(reader, Outing20240302ById, typeof(Tab_Outing20240302));
                 return true;
             case "pets20220702":
-                Store(Pets20220702ById, reader.ReadRecords<Tab_Pets20220702>());
+                ReadRows(reader, Pets20220702ById, typeof(Tab_Pets20220702));
                 return true;
             case "picnic20240901":
-                Store(Picnic20240901ById, reader.ReadRecords<Tab_Picnic20240901>());
+                ReadRows(reader, Picnic20240901ById, typeof(Tab_Picnic20240901));
                 return true;
             case "picnic20250901":
-                Store(Picnic20250901ById, reader.ReadRecords<Tab_Picnic20250901>());
+                ReadRows(reader, Picnic20250901ById, typeof(Tab_Picnic20250901));
                 return true;
             case "picnictime20230901":
-                Store(Picnictime20230901ById, reader.ReadRecords<Tab_Picnictime20230901>());
+                ReadRows(reader, Picnictime20230901ById, typeof(Tab_Picnictime20230901));
                 return true;
             case "poolparties20230802":
-                Store(Poolparties20230802ById, reader.ReadRecords<Tab_Poolparties20230802>());
+                ReadRows(reader, Poolparties20230802ById, typeof(Tab_Poolparties20230802));
                 return true;
             case "rainyseason20250702":
-                Store(Rainyseason20250702ById, reader.ReadRecords<Tab_Rainyseason20250702>());
+                ReadRows(reader, Rainyseason20250702ById, typeof(Tab_Rainyseason20250702));
                 return true;
             case "snow20251201":
-                Store(Snow20251201ById, reader.ReadRecords<Tab_Snow20251201>());
+                ReadRows(reader, Snow20251201ById, typeof(Tab_Snow20251201));
                 return true;
             case "snowfestival20231201":
-                Store(Snowfestival20231201ById, reader.ReadRecords<Tab_Snowfestival20231201>());
+                ReadRows(reader, Snowfestival20231201ById, typeof(Tab_Snowfestival20231201));
                 return true;
             case "spring202204":
-                Store(Spring202204ById, reader.ReadRecords<Tab_Spring202204>());
+                ReadRows(reader, Spring202204ById, typeof(Tab_Spring202204));
                 return true;
             case "spring20230302":
-                Store(Spring20230302ById, reader.ReadRecords<Tab_Spring20230302>());
+                ReadRows(reader, Spring20230302ById, typeof(Tab_Spring20230302));
                 return true;
             case "spring20250202":
-                Store(Spring20250202ById, reader.ReadRecords<Tab_Spring20250202>());
+                ReadRows(reader, Spring20250202ById, typeof(Tab_Spring20250202));
                 return true;
             case "spring20260302":
-                Store(Spring20260302ById, reader.ReadRecords<Tab_Spring20260302>());
+                ReadRows(reader, Spring20260302ById, typeof(Tab_Spring20260302));
                 return true;
             case "stpat202203":
-                Store(Stpat202203ById, reader.ReadRecords<Tab_Stpat202203>());
+                ReadRows(reader, Stpat202203ById, typeof(Tab_Stpat202203));
                 return true;
             case "stpat20230301":
-                Store(Stpat20230301ById, reader.ReadRecords<Tab_Stpat20230301>());
+                ReadRows(reader, Stpat20230301ById, typeof(Tab_Stpat20230301));
                 return true;
             case "stpat20240301":
-                Store(Stpat20240301ById, reader.ReadRecords<Tab_Stpat20240301>());
+                ReadRows(reader, Stpat20240301ById, typeof(Tab_Stpat20240301));
                 return true;
             case "stpat20260301":
-                Store(Stpat20260301ById, reader.ReadRecords<Tab_Stpat20260301>());
+                ReadRows(reader, Stpat20260301ById, typeof(Tab_Stpat20260301));
                 return true;
             case "stpatricksday20250301":
-                Store(Stpatricksday20250301ById, reader.ReadRecords<Tab_Stpatricksday20250301>());
+                ReadRows(reader, Stpatricksday20250301ById, typeof(Tab_Stpatricksday20250301));
                 return true;
             case "studentlife20220902":
-                Store(Studentlife20220902ById, reader.ReadRecords<Tab_Studentlife20220902>());
+                ReadRows(reader, Studentlife20220902ById, typeof(Tab_Studentlife20220902));
                 return true;
             case "summer20240801":
-                Store(Summer20240801ById, reader.ReadRecords<Tab_Summer20240801>());
+                ReadRows(reader, Summer20240801ById, typeof(Tab_Summer20240801));
                 return true;
             case "summerbeach20250802":
-                Store(Summerbeach20250802ById, reader.ReadRecords<Tab_Summerbeach20250802>());
+                ReadRows(reader, Summerbeach20250802ById, typeof(Tab_Summerbeach20250802));
                 return true;
             case "summerfest20230702":
-                Store(Summerfest20230702ById, reader.ReadRecords<Tab_Summerfest20230702>());
+                ReadRows(reader, Summerfest20230702ById, typeof(Tab_Summerfest20230702));
                 return true;
             case "summertime20220602":
-                Store(Summertime20220602ById, reader.ReadRecords<Tab_Summertime20220602>());
+                ReadRows(reader, Summertime20220602ById, typeof(Tab_Summertime20220602));
                 return true;
             case "thanksgiving20221102":
-                Store(Thanksgiving20221102ById, reader.ReadRecords<Tab_Thanksgiving20221102>());
+                ReadRows(reader, Thanksgiving20221102ById, typeof(Tab_Thanksgiving20221102));
                 return true;
             case "thanksgiving20231102":
-                Store(Thanksgiving20231102ById, reader.ReadRecords<Tab_Thanksgiving20231102>());
+                ReadRows(reader, Thanksgiving20231102ById, typeof(Tab_Thanksgiving20231102));
                 return true;
             case "thanksgiving20241102":
-                Store(Thanksgiving20241102ById, reader.ReadRecords<Tab_Thanksgiving20241102>());
+                ReadRows(reader, Thanksgiving20241102ById, typeof(Tab_Thanksgiving20241102));
                 return true;
             case "thanksgiving20251102":
-                Store(Thanksgiving20251102ById, reader.ReadRecords<Tab_Thanksgiving20251102>());
+                ReadRows(reader, Thanksgiving20251102ById, typeof(Tab_Thanksgiving20251102));
                 return true;
             case "traveltime20250401":
-                Store(Traveltime20250401ById, reader.ReadRecords<Tab_Traveltime20250401>());
+                ReadRows(reader, Traveltime20250401ById, typeof(Tab_Traveltime20250401));
                 return true;
             case "undersea20220802":
-                Store(Undersea20220802ById, reader.ReadRecords<Tab_Undersea20220802>());
+                ReadRows(reader, Undersea20220802ById, typeof(Tab_Undersea20220802));
                 return true;
             case "valentineday202202":
-                Store(Valentineday202202ById, reader.ReadRecords<Tab_Valentineday202202>());
+                ReadRows(reader, Valentineday202202ById, typeof(Tab_Valentineday202202));
                 return true;
             case "valentineday20230201":
-                Store(Valentineday20230201ById, reader.ReadRecords<Tab_Valentineday20230201>());
+                ReadRows(reader, Valentineday20230201ById, typeof(Tab_Valentineday20230201));
                 return true;
             case "valentineday20240201":
-                Store(Valentineday20240201ById, reader.ReadRecords<Tab_Valentineday20240201>());
+                ReadRows(reader, Valentineday20240201ById, typeof(Tab_Valentineday20240201));
                 return true;
             case "valentineday20260201":
-                Store(Valentineday20260201ById, reader.ReadRecords<Tab_Valentineday20260201>());
+                ReadRows(reader, Valentineday20260201ById, typeof(Tab_Valentineday20260201));
                 return true;
             case "valentinesday20250201":
-                Store(Valentinesday20250201ById, reader.ReadRecords<Tab_Valentinesday20250201>());
+                ReadRows(reader, Valentinesday20250201ById, typeof(Tab_Valentinesday20250201));
                 return true;
             case "voyage20221101":
-                Store(Voyage20221101ById, reader.ReadRecords<Tab_Voyage20221101>());
+                ReadRows(reader, Voyage20221101ById, typeof(Tab_Voyage20221101));
                 return true;
             case "winterday202201":
-                Store(Winterday202201ById, reader.ReadRecords<Tab_Winterday202201>());
+                ReadRows(reader, Winterday202201ById, typeof(Tab_Winterday202201));
                 return true;
             case "wintertime20230101":
-                Store(Wintertime20230101ById, reader.ReadRecords<Tab_Wintertime20230101>());
+                ReadRows(reader, Wintertime20230101ById, typeof(Tab_Wintertime20230101));
                 return true;
             case "wintertime20240101":
-                Store(Wintertime20240101ById, reader.ReadRecords<Tab_Wintertime20240101>());
+                ReadRows(reader, Wintertime20240101ById, typeof(Tab_Wintertime20240101));
                 return true;
             case "wintertime20250101":
-                Store(Wintertime20250101ById, reader.ReadRecords<Tab_Wintertime20250101>());
+                ReadRows(reader, Wintertime20250101ById, typeof(Tab_Wintertime20250101));
                 return true;
             case "wintertime20260101":
-                Store(Wintertime20260101ById, reader.ReadRecords<Tab_Wintertime20260101>());
+                ReadRows(reader, Wintertime20260101ById, typeof(Tab_Wintertime20260101));
                 return true;
             default:
                 return false;

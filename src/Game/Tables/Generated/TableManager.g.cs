@@ -9,207 +9,207 @@ public static partial class TableManager
 {
     public static Tab_Artisticcharm20231001? GetArtisticcharm20231001ByID(int id) => mTableInstance?.GetArtisticcharm20231001ByID(id);
 
-    public static Dictionary<int, Tab_Artisticcharm20231001>? GetArtisticcharm20231001() => mTableInstance?.Artisticcharm20231001ById;
+    public static Dictionary<int, EventLevelRow>? GetArtisticcharm20231001() => mTableInstance?.Artisticcharm20231001ById;
 
     public static Tab_Artstar20240601? GetArtstar20240601ByID(int id) => mTableInstance?.GetArtstar20240601ByID(id);
 
-    public static Dictionary<int, Tab_Artstar20240601>? GetArtstar20240601() => mTableInstance?.Artstar20240601ById;
+    public static Dictionary<int, EventLevelRow>? GetArtstar20240601() => mTableInstance?.Artstar20240601ById;
 
     public static Tab_Artstars20250902? GetArtstars20250902ByID(int id) => mTableInstance?.GetArtstars20250902ByID(id);
 
-    public static Dictionary<int, Tab_Artstars20250902>? GetArtstars20250902() => mTableInstance?.Artstars20250902ById;
+    public static Dictionary<int, EventLevelRow>? GetArtstars20250902() => mTableInstance?.Artstars20250902ById;
 
     public static Tab_Autotravel20230801? GetAutotravel20230801ByID(int id) => mTableInstance?.GetAutotravel20230801ByID(id);
 
-    public static Dictionary<int, Tab_Autotravel20230801>? GetAutotravel20230801() => mTableInstance?.Autotravel20230801ById;
+    public static Dictionary<int, EventLevelRow>? GetAutotravel20230801() => mTableInstance?.Autotravel20230801ById;
 
     public static Tab_Beer20240902? GetBeer20240902ByID(int id) => mTableInstance?.GetBeer20240902ByID(id);
 
-    public static Dictionary<int, Tab_Beer20240902>? GetBeer20240902() => mTableInstance?.Beer20240902ById;
+    public static Dictionary<int, EventLevelRow>? GetBeer20240902() => mTableInstance?.Beer20240902ById;
 
     public static Tab_Carnival20240202? GetCarnival20240202ByID(int id) => mTableInstance?.GetCarnival20240202ByID(id);
 
-    public static Dictionary<int, Tab_Carnival20240202>? GetCarnival20240202() => mTableInstance?.Carnival20240202ById;
+    public static Dictionary<int, EventLevelRow>? GetCarnival20240202() => mTableInstance?.Carnival20240202ById;
 
     public static Tab_Christmas20221202? GetChristmas20221202ByID(int id) => mTableInstance?.GetChristmas20221202ByID(id);
 
-    public static Dictionary<int, Tab_Christmas20221202>? GetChristmas20221202() => mTableInstance?.Christmas20221202ById;
+    public static Dictionary<int, EventLevelRow>? GetChristmas20221202() => mTableInstance?.Christmas20221202ById;
 
     public static Tab_Christmas20231202? GetChristmas20231202ByID(int id) => mTableInstance?.GetChristmas20231202ByID(id);
 
-    public static Dictionary<int, Tab_Christmas20231202>? GetChristmas20231202() => mTableInstance?.Christmas20231202ById;
+    public static Dictionary<int, EventLevelRow>? GetChristmas20231202() => mTableInstance?.Christmas20231202ById;
 
     public static Tab_Christmas20241202? GetChristmas20241202ByID(int id) => mTableInstance?.GetChristmas20241202ByID(id);
 
-    public static Dictionary<int, Tab_Christmas20241202>? GetChristmas20241202() => mTableInstance?.Christmas20241202ById;
+    public static Dictionary<int, EventLevelRow>? GetChristmas20241202() => mTableInstance?.Christmas20241202ById;
 
     public static Tab_Christmas20251202? GetChristmas20251202ByID(int id) => mTableInstance?.GetChristmas20251202ByID(id);
 
-    public static Dictionary<int, Tab_Christmas20251202>? GetChristmas20251202() => mTableInstance?.Christmas20251202ById;
+    public static Dictionary<int, EventLevelRow>? GetChristmas20251202() => mTableInstance?.Christmas20251202ById;
 
     public static Tab_Cityholidays20250701? GetCityholidays20250701ByID(int id) => mTableInstance?.GetCityholidays20250701ByID(id);
 
-    public static Dictionary<int, Tab_Cityholidays20250701>? GetCityholidays20250701() => mTableInstance?.Cityholidays20250701ById;
+    public static Dictionary<int, EventLevelRow>? GetCityholidays20250701() => mTableInstance?.Cityholidays20250701ById;
 
     public static Tab_Desserparty20251001? GetDesserparty20251001ByID(int id) => mTableInstance?.GetDesserparty20251001ByID(id);
 
-    public static Dictionary<int, Tab_Desserparty20251001>? GetDesserparty20251001() => mTableInstance?.Desserparty20251001ById;
+    public static Dictionary<int, EventLevelRow>? GetDesserparty20251001() => mTableInstance?.Desserparty20251001ById;
 
     public static Tab_Dessert20240102? GetDessert20240102ByID(int id) => mTableInstance?.GetDessert20240102ByID(id);
 
-    public static Dictionary<int, Tab_Dessert20240102>? GetDessert20240102() => mTableInstance?.Dessert20240102ById;
+    public static Dictionary<int, EventLevelRow>? GetDessert20240102() => mTableInstance?.Dessert20240102ById;
 
     public static Tab_Dessertparty20231002? GetDessertparty20231002ByID(int id) => mTableInstance?.GetDessertparty20231002ByID(id);
 
-    public static Dictionary<int, Tab_Dessertparty20231002>? GetDessertparty20231002() => mTableInstance?.Dessertparty20231002ById;
+    public static Dictionary<int, EventLevelRow>? GetDessertparty20231002() => mTableInstance?.Dessertparty20231002ById;
 
     public static Tab_Dragon20230102? GetDragon20230102ByID(int id) => mTableInstance?.GetDragon20230102ByID(id);
 
-    public static Dictionary<int, Tab_Dragon20230102>? GetDragon20230102() => mTableInstance?.Dragon20230102ById;
+    public static Dictionary<int, EventLevelRow>? GetDragon20230102() => mTableInstance?.Dragon20230102ById;
 
     public static Tab_Dragon20260102? GetDragon20260102ByID(int id) => mTableInstance?.GetDragon20260102ByID(id);
 
-    public static Dictionary<int, Tab_Dragon20260102>? GetDragon20260102() => mTableInstance?.Dragon20260102ById;
+    public static Dictionary<int, EventLevelRow>? GetDragon20260102() => mTableInstance?.Dragon20260102ById;
 
     public static Tab_Easter20250302? GetEaster20250302ByID(int id) => mTableInstance?.GetEaster20250302ByID(id);
 
-    public static Dictionary<int, Tab_Easter20250302>? GetEaster20250302() => mTableInstance?.Easter20250302ById;
+    public static Dictionary<int, EventLevelRow>? GetEaster20250302() => mTableInstance?.Easter20250302ById;
 
     public static Tab_Easterday202204? GetEasterday202204ByID(int id) => mTableInstance?.GetEasterday202204ByID(id);
 
-    public static Dictionary<int, Tab_Easterday202204>? GetEasterday202204() => mTableInstance?.Easterday202204ById;
+    public static Dictionary<int, EventLevelRow>? GetEasterday202204() => mTableInstance?.Easterday202204ById;
 
     public static Tab_Easterday20230401? GetEasterday20230401ByID(int id) => mTableInstance?.GetEasterday20230401ByID(id);
 
-    public static Dictionary<int, Tab_Easterday20230401>? GetEasterday20230401() => mTableInstance?.Easterday20230401ById;
+    public static Dictionary<int, EventLevelRow>? GetEasterday20230401() => mTableInstance?.Easterday20230401ById;
 
     public static Tab_Easterday20240401? GetEasterday20240401ByID(int id) => mTableInstance?.GetEasterday20240401ByID(id);
 
-    public static Dictionary<int, Tab_Easterday20240401>? GetEasterday20240401() => mTableInstance?.Easterday20240401ById;
+    public static Dictionary<int, EventLevelRow>? GetEasterday20240401() => mTableInstance?.Easterday20240401ById;
 
     public static Tab_Easterday20260401? GetEasterday20260401ByID(int id) => mTableInstance?.GetEasterday20260401ByID(id);
 
-    public static Dictionary<int, Tab_Easterday20260401>? GetEasterday20260401() => mTableInstance?.Easterday20260401ById;
+    public static Dictionary<int, EventLevelRow>? GetEasterday20260401() => mTableInstance?.Easterday20260401ById;
 
     public static Tab_Fall20220901? GetFall20220901ByID(int id) => mTableInstance?.GetFall20220901ByID(id);
 
-    public static Dictionary<int, Tab_Fall20220901>? GetFall20220901() => mTableInstance?.Fall20220901ById;
+    public static Dictionary<int, EventLevelRow>? GetFall20220901() => mTableInstance?.Fall20220901ById;
 
     public static Tab_Fathersday20230602? GetFathersday20230602ByID(int id) => mTableInstance?.GetFathersday20230602ByID(id);
 
-    public static Dictionary<int, Tab_Fathersday20230602>? GetFathersday20230602() => mTableInstance?.Fathersday20230602ById;
+    public static Dictionary<int, EventLevelRow>? GetFathersday20230602() => mTableInstance?.Fathersday20230602ById;
 
     public static Tab_Fathersday20240602? GetFathersday20240602ByID(int id) => mTableInstance?.GetFathersday20240602ByID(id);
 
-    public static Dictionary<int, Tab_Fathersday20240602>? GetFathersday20240602() => mTableInstance?.Fathersday20240602ById;
+    public static Dictionary<int, EventLevelRow>? GetFathersday20240602() => mTableInstance?.Fathersday20240602ById;
 
     public static Tab_Fathersday20250601? GetFathersday20250601ByID(int id) => mTableInstance?.GetFathersday20250601ByID(id);
 
-    public static Dictionary<int, Tab_Fathersday20250601>? GetFathersday20250601() => mTableInstance?.Fathersday20250601ById;
+    public static Dictionary<int, EventLevelRow>? GetFathersday20250601() => mTableInstance?.Fathersday20250601ById;
 
     public static Tab_Fathersday20260602? GetFathersday20260602ByID(int id) => mTableInstance?.GetFathersday20260602ByID(id);
 
-    public static Dictionary<int, Tab_Fathersday20260602>? GetFathersday20260602() => mTableInstance?.Fathersday20260602ById;
+    public static Dictionary<int, EventLevelRow>? GetFathersday20260602() => mTableInstance?.Fathersday20260602ById;
 
     public static Tab_Fireside20241101? GetFireside20241101ByID(int id) => mTableInstance?.GetFireside20241101ByID(id);
 
-    public static Dictionary<int, Tab_Fireside20241101>? GetFireside20241101() => mTableInstance?.Fireside20241101ById;
+    public static Dictionary<int, EventLevelRow>? GetFireside20241101() => mTableInstance?.Fireside20241101ById;
 
     public static Tab_Flowerworld20220601? GetFlowerworld20220601ByID(int id) => mTableInstance?.GetFlowerworld20220601ByID(id);
 
-    public static Dictionary<int, Tab_Flowerworld20220601>? GetFlowerworld20220601() => mTableInstance?.Flowerworld20220601ById;
+    public static Dictionary<int, EventLevelRow>? GetFlowerworld20220601() => mTableInstance?.Flowerworld20220601ById;
 
     public static Tab_Flowerworld20230502? GetFlowerworld20230502ByID(int id) => mTableInstance?.GetFlowerworld20230502ByID(id);
 
-    public static Dictionary<int, Tab_Flowerworld20230502>? GetFlowerworld20230502() => mTableInstance?.Flowerworld20230502ById;
+    public static Dictionary<int, EventLevelRow>? GetFlowerworld20230502() => mTableInstance?.Flowerworld20230502ById;
 
     public static Tab_Flowerworld20250402? GetFlowerworld20250402ByID(int id) => mTableInstance?.GetFlowerworld20250402ByID(id);
 
-    public static Dictionary<int, Tab_Flowerworld20250402>? GetFlowerworld20250402() => mTableInstance?.Flowerworld20250402ById;
+    public static Dictionary<int, EventLevelRow>? GetFlowerworld20250402() => mTableInstance?.Flowerworld20250402ById;
 
     public static Tab_Flowerworld20260502? GetFlowerworld20260502ByID(int id) => mTableInstance?.GetFlowerworld20260502ByID(id);
 
-    public static Dictionary<int, Tab_Flowerworld20260502>? GetFlowerworld20260502() => mTableInstance?.Flowerworld20260502ById;
+    public static Dictionary<int, EventLevelRow>? GetFlowerworld20260502() => mTableInstance?.Flowerworld20260502ById;
 
     public static Tab_Fooddrinks20220801? GetFooddrinks20220801ByID(int id) => mTableInstance?.GetFooddrinks20220801ByID(id);
 
-    public static Dictionary<int, Tab_Fooddrinks20220801>? GetFooddrinks20220801() => mTableInstance?.Fooddrinks20220801ById;
+    public static Dictionary<int, EventLevelRow>? GetFooddrinks20220801() => mTableInstance?.Fooddrinks20220801ById;
 
     public static Tab_Garden20240402? GetGarden20240402ByID(int id) => mTableInstance?.GetGarden20240402ByID(id);
 
-    public static Dictionary<int, Tab_Garden20240402>? GetGarden20240402() => mTableInstance?.Garden20240402ById;
+    public static Dictionary<int, EventLevelRow>? GetGarden20240402() => mTableInstance?.Garden20240402ById;
 
     public static Tab_GenChallengeStageWeight? GetGenChallengeStageWeightByID(int id) => mTableInstance?.GetGenChallengeStageWeightByID(id);
 
-    public static Dictionary<int, Tab_GenChallengeStageWeight>? GetGenChallengeStageWeight() => mTableInstance?.GenChallengeStageWeightById;
+    public static Dictionary<int, StageWeightRow>? GetGenChallengeStageWeight() => mTableInstance?.GenChallengeStageWeightById;
 
     public static Tab_GenEventStageWeight? GetGenEventStageWeightByID(int id) => mTableInstance?.GetGenEventStageWeightByID(id);
 
-    public static Dictionary<int, Tab_GenEventStageWeight>? GetGenEventStageWeight() => mTableInstance?.GenEventStageWeightById;
+    public static Dictionary<int, StageWeightRow>? GetGenEventStageWeight() => mTableInstance?.GenEventStageWeightById;
 
     public static Tab_GenNormalStageWeight? GetGenNormalStageWeightByID(int id) => mTableInstance?.GetGenNormalStageWeightByID(id);
 
-    public static Dictionary<int, Tab_GenNormalStageWeight>? GetGenNormalStageWeight() => mTableInstance?.GenNormalStageWeightById;
+    public static Dictionary<int, StageWeightRow>? GetGenNormalStageWeight() => mTableInstance?.GenNormalStageWeightById;
 
     public static Tab_Goodday20230202? GetGoodday20230202ByID(int id) => mTableInstance?.GetGoodday20230202ByID(id);
 
-    public static Dictionary<int, Tab_Goodday20230202>? GetGoodday20230202() => mTableInstance?.Goodday20230202ById;
+    public static Dictionary<int, EventLevelRow>? GetGoodday20230202() => mTableInstance?.Goodday20230202ById;
 
     public static Tab_Goodday20250102? GetGoodday20250102ByID(int id) => mTableInstance?.GetGoodday20250102ByID(id);
 
-    public static Dictionary<int, Tab_Goodday20250102>? GetGoodday20250102() => mTableInstance?.Goodday20250102ById;
+    public static Dictionary<int, EventLevelRow>? GetGoodday20250102() => mTableInstance?.Goodday20250102ById;
 
     public static Tab_Goodday20260202? GetGoodday20260202ByID(int id) => mTableInstance?.GetGoodday20260202ByID(id);
 
-    public static Dictionary<int, Tab_Goodday20260202>? GetGoodday20260202() => mTableInstance?.Goodday20260202ById;
+    public static Dictionary<int, EventLevelRow>? GetGoodday20260202() => mTableInstance?.Goodday20260202ById;
 
     public static Tab_Greenplanet20221002? GetGreenplanet20221002ByID(int id) => mTableInstance?.GetGreenplanet20221002ByID(id);
 
-    public static Dictionary<int, Tab_Greenplanet20221002>? GetGreenplanet20221002() => mTableInstance?.Greenplanet20221002ById;
+    public static Dictionary<int, EventLevelRow>? GetGreenplanet20221002() => mTableInstance?.Greenplanet20221002ById;
 
     public static Tab_Halloween20221003? GetHalloween20221003ByID(int id) => mTableInstance?.GetHalloween20221003ByID(id);
 
-    public static Dictionary<int, Tab_Halloween20221003>? GetHalloween20221003() => mTableInstance?.Halloween20221003ById;
+    public static Dictionary<int, EventLevelRow>? GetHalloween20221003() => mTableInstance?.Halloween20221003ById;
 
     public static Tab_Halloween20231101? GetHalloween20231101ByID(int id) => mTableInstance?.GetHalloween20231101ByID(id);
 
-    public static Dictionary<int, Tab_Halloween20231101>? GetHalloween20231101() => mTableInstance?.Halloween20231101ById;
+    public static Dictionary<int, EventLevelRow>? GetHalloween20231101() => mTableInstance?.Halloween20231101ById;
 
     public static Tab_Halloween20241002? GetHalloween20241002ByID(int id) => mTableInstance?.GetHalloween20241002ByID(id);
 
-    public static Dictionary<int, Tab_Halloween20241002>? GetHalloween20241002() => mTableInstance?.Halloween20241002ById;
+    public static Dictionary<int, EventLevelRow>? GetHalloween20241002() => mTableInstance?.Halloween20241002ById;
 
     public static Tab_Halloween20251002? GetHalloween20251002ByID(int id) => mTableInstance?.GetHalloween20251002ByID(id);
 
-    public static Dictionary<int, Tab_Halloween20251002>? GetHalloween20251002() => mTableInstance?.Halloween20251002ById;
+    public static Dictionary<int, EventLevelRow>? GetHalloween20251002() => mTableInstance?.Halloween20251002ById;
 
     public static Tab_Happylife20250801? GetHappylife20250801ByID(int id) => mTableInstance?.GetHappylife20250801ByID(id);
 
-    public static Dictionary<int, Tab_Happylife20250801>? GetHappylife20250801() => mTableInstance?.Happylife20250801ById;
+    public static Dictionary<int, EventLevelRow>? GetHappylife20250801() => mTableInstance?.Happylife20250801ById;
 
     public static Tab_Happypets20250502? GetHappypets20250502ByID(int id) => mTableInstance?.GetHappypets20250502ByID(id);
 
-    public static Dictionary<int, Tab_Happypets20250502>? GetHappypets20250502() => mTableInstance?.Happypets20250502ById;
+    public static Dictionary<int, EventLevelRow>? GetHappypets20250502() => mTableInstance?.Happypets20250502ById;
 
     public static Tab_Holidaytour20220502? GetHolidaytour20220502ByID(int id) => mTableInstance?.GetHolidaytour20220502ByID(id);
 
-    public static Dictionary<int, Tab_Holidaytour20220502>? GetHolidaytour20220502() => mTableInstance?.Holidaytour20220502ById;
+    public static Dictionary<int, EventLevelRow>? GetHolidaytour20220502() => mTableInstance?.Holidaytour20220502ById;
 
     public static Tab_Holidaytour20230402? GetHolidaytour20230402ByID(int id) => mTableInstance?.GetHolidaytour20230402ByID(id);
 
-    public static Dictionary<int, Tab_Holidaytour20230402>? GetHolidaytour20230402() => mTableInstance?.Holidaytour20230402ById;
+    public static Dictionary<int, EventLevelRow>? GetHolidaytour20230402() => mTableInstance?.Holidaytour20230402ById;
 
     public static Tab_Holidaytour20260402? GetHolidaytour20260402ByID(int id) => mTableInstance?.GetHolidaytour20260402ByID(id);
 
-    public static Dictionary<int, Tab_Holidaytour20260402>? GetHolidaytour20260402() => mTableInstance?.Holidaytour20260402ById;
+    public static Dictionary<int, EventLevelRow>? GetHolidaytour20260402() => mTableInstance?.Holidaytour20260402ById;
 
     public static Tab_Honeypets20230601? GetHoneypets20230601ByID(int id) => mTableInstance?.GetHoneypets20230601ByID(id);
 
-    public static Dictionary<int, Tab_Honeypets20230601>? GetHoneypets20230601() => mTableInstance?.Honeypets20230601ById;
+    public static Dictionary<int, EventLevelRow>? GetHoneypets20230601() => mTableInstance?.Honeypets20230601ById;
 
     public static Tab_Honeypets20260601? GetHoneypets20260601ByID(int id) => mTableInstance?.GetHoneypets20260601ByID(id);
 
-    public static Dictionary<int, Tab_Honeypets20260601>? GetHoneypets20260601() => mTableInstance?.Honeypets20260601ById;
+    public static Dictionary<int, EventLevelRow>? GetHoneypets20260601() => mTableInstance?.Honeypets20260601ById;
 
     public static Tab_I18n? GetI18nByID(string id) => mTableInstance?.GetI18nByID(id);
 
@@ -217,233 +217,233 @@ public static partial class TableManager
 
     public static Tab_Ice20241201? GetIce20241201ByID(int id) => mTableInstance?.GetIce20241201ByID(id);
 
-    public static Dictionary<int, Tab_Ice20241201>? GetIce20241201() => mTableInstance?.Ice20241201ById;
+    public static Dictionary<int, EventLevelRow>? GetIce20241201() => mTableInstance?.Ice20241201ById;
 
     public static Tab_Indepday20220701? GetIndepday20220701ByID(int id) => mTableInstance?.GetIndepday20220701ByID(id);
 
-    public static Dictionary<int, Tab_Indepday20220701>? GetIndepday20220701() => mTableInstance?.Indepday20220701ById;
+    public static Dictionary<int, EventLevelRow>? GetIndepday20220701() => mTableInstance?.Indepday20220701ById;
 
     public static Tab_Indepday20230701? GetIndepday20230701ByID(int id) => mTableInstance?.GetIndepday20230701ByID(id);
 
-    public static Dictionary<int, Tab_Indepday20230701>? GetIndepday20230701() => mTableInstance?.Indepday20230701ById;
+    public static Dictionary<int, EventLevelRow>? GetIndepday20230701() => mTableInstance?.Indepday20230701ById;
 
     public static Tab_Indepday20240701? GetIndepday20240701ByID(int id) => mTableInstance?.GetIndepday20240701ByID(id);
 
-    public static Dictionary<int, Tab_Indepday20240701>? GetIndepday20240701() => mTableInstance?.Indepday20240701ById;
+    public static Dictionary<int, EventLevelRow>? GetIndepday20240701() => mTableInstance?.Indepday20240701ById;
 
     public static Tab_Jungle20240702? GetJungle20240702ByID(int id) => mTableInstance?.GetJungle20240702ByID(id);
 
-    public static Dictionary<int, Tab_Jungle20240702>? GetJungle20240702() => mTableInstance?.Jungle20240702ById;
+    public static Dictionary<int, EventLevelRow>? GetJungle20240702() => mTableInstance?.Jungle20240702ById;
 
     public static Tab_Leisurely20241001? GetLeisurely20241001ByID(int id) => mTableInstance?.GetLeisurely20241001ByID(id);
 
-    public static Dictionary<int, Tab_Leisurely20241001>? GetLeisurely20241001() => mTableInstance?.Leisurely20241001ById;
+    public static Dictionary<int, EventLevelRow>? GetLeisurely20241001() => mTableInstance?.Leisurely20241001ById;
 
     public static Tab_Major20251101? GetMajor20251101ByID(int id) => mTableInstance?.GetMajor20251101ByID(id);
 
-    public static Dictionary<int, Tab_Major20251101>? GetMajor20251101() => mTableInstance?.Major20251101ById;
+    public static Dictionary<int, EventLevelRow>? GetMajor20251101() => mTableInstance?.Major20251101ById;
 
     public static Tab_Majorconcerts20230902? GetMajorconcerts20230902ByID(int id) => mTableInstance?.GetMajorconcerts20230902ByID(id);
 
-    public static Dictionary<int, Tab_Majorconcerts20230902>? GetMajorconcerts20230902() => mTableInstance?.Majorconcerts20230902ById;
+    public static Dictionary<int, EventLevelRow>? GetMajorconcerts20230902() => mTableInstance?.Majorconcerts20230902ById;
 
     public static Tab_Marine20240802? GetMarine20240802ByID(int id) => mTableInstance?.GetMarine20240802ByID(id);
 
-    public static Dictionary<int, Tab_Marine20240802>? GetMarine20240802() => mTableInstance?.Marine20240802ById;
+    public static Dictionary<int, EventLevelRow>? GetMarine20240802() => mTableInstance?.Marine20240802ById;
 
     public static Tab_Mothersday20220501? GetMothersday20220501ByID(int id) => mTableInstance?.GetMothersday20220501ByID(id);
 
-    public static Dictionary<int, Tab_Mothersday20220501>? GetMothersday20220501() => mTableInstance?.Mothersday20220501ById;
+    public static Dictionary<int, EventLevelRow>? GetMothersday20220501() => mTableInstance?.Mothersday20220501ById;
 
     public static Tab_Mothersday20230501? GetMothersday20230501ByID(int id) => mTableInstance?.GetMothersday20230501ByID(id);
 
-    public static Dictionary<int, Tab_Mothersday20230501>? GetMothersday20230501() => mTableInstance?.Mothersday20230501ById;
+    public static Dictionary<int, EventLevelRow>? GetMothersday20230501() => mTableInstance?.Mothersday20230501ById;
 
     public static Tab_Mothersday20240501? GetMothersday20240501ByID(int id) => mTableInstance?.GetMothersday20240501ByID(id);
 
-    public static Dictionary<int, Tab_Mothersday20240501>? GetMothersday20240501() => mTableInstance?.Mothersday20240501ById;
+    public static Dictionary<int, EventLevelRow>? GetMothersday20240501() => mTableInstance?.Mothersday20240501ById;
 
     public static Tab_Mothersday20250501? GetMothersday20250501ByID(int id) => mTableInstance?.GetMothersday20250501ByID(id);
 
-    public static Dictionary<int, Tab_Mothersday20250501>? GetMothersday20250501() => mTableInstance?.Mothersday20250501ById;
+    public static Dictionary<int, EventLevelRow>? GetMothersday20250501() => mTableInstance?.Mothersday20250501ById;
 
     public static Tab_Mothersday20260501? GetMothersday20260501ByID(int id) => mTableInstance?.GetMothersday20260501ByID(id);
 
-    public static Dictionary<int, Tab_Mothersday20260501>? GetMothersday20260501() => mTableInstance?.Mothersday20260501ById;
+    public static Dictionary<int, EventLevelRow>? GetMothersday20260501() => mTableInstance?.Mothersday20260501ById;
 
     public static Tab_Movietime20221201? GetMovietime20221201ByID(int id) => mTableInstance?.GetMovietime20221201ByID(id);
 
-    public static Dictionary<int, Tab_Movietime20221201>? GetMovietime20221201() => mTableInstance?.Movietime20221201ById;
+    public static Dictionary<int, EventLevelRow>? GetMovietime20221201() => mTableInstance?.Movietime20221201ById;
 
     public static Tab_Munchkin20240502? GetMunchkin20240502ByID(int id) => mTableInstance?.GetMunchkin20240502ByID(id);
 
-    public static Dictionary<int, Tab_Munchkin20240502>? GetMunchkin20240502() => mTableInstance?.Munchkin20240502ById;
+    public static Dictionary<int, EventLevelRow>? GetMunchkin20240502() => mTableInstance?.Munchkin20240502ById;
 
     public static Tab_Musicdance20221001? GetMusicdance20221001ByID(int id) => mTableInstance?.GetMusicdance20221001ByID(id);
 
-    public static Dictionary<int, Tab_Musicdance20221001>? GetMusicdance20221001() => mTableInstance?.Musicdance20221001ById;
+    public static Dictionary<int, EventLevelRow>? GetMusicdance20221001() => mTableInstance?.Musicdance20221001ById;
 
     public static Tab_Outdoorgrill20250602? GetOutdoorgrill20250602ByID(int id) => mTableInstance?.GetOutdoorgrill20250602ByID(id);
 
-    public static Dictionary<int, Tab_Outdoorgrill20250602>? GetOutdoorgrill20250602() => mTableInstance?.Outdoorgrill20250602ById;
+    public static Dictionary<int, EventLevelRow>? GetOutdoorgrill20250602() => mTableInstance?.Outdoorgrill20250602ById;
 
     public static Tab_Outing20240302? GetOuting20240302ByID(int id) => mTableInstance?.GetOuting20240302ByID(id);
 
-    public static Dictionary<int, Tab_Outing20240302>? GetOuting20240302() => mTableInstance?.Outing20240302ById;
+    public static Dictionary<int, EventLevelRow>? GetOuting20240302() => mTableInstance?.Outing20240302ById;
 
     public static Tab_Pets20220702? GetPets20220702ByID(int id) => mTableInstance?.GetPets20220702ByID(id);
 
-    public static Dictionary<int, Tab_Pets20220702>? GetPets20220702() => mTableInstance?.Pets20220702ById;
+    public static Dictionary<int, EventLevelRow>? GetPets20220702() => mTableInstance?.Pets20220702ById;
 
     public static Tab_Picnic20240901? GetPicnic20240901ByID(int id) => mTableInstance?.GetPicnic20240901ByID(id);
 
-    public static Dictionary<int, Tab_Picnic20240901>? GetPicnic20240901() => mTableInstance?.Picnic20240901ById;
+    public static Dictionary<int, EventLevelRow>? GetPicnic20240901() => mTableInstance?.Picnic20240901ById;
 
     public static Tab_Picnic20250901? GetPicnic20250901ByID(int id) => mTableInstance?.GetPicnic20250901ByID(id);
 
-    public static Dictionary<int, Tab_Picnic20250901>? GetPicnic20250901() => mTableInstance?.Picnic20250901ById;
+    public static Dictionary<int, EventLevelRow>? GetPicnic20250901() => mTableInstance?.Picnic20250901ById;
 
     public static Tab_Picnictime20230901? GetPicnictime20230901ByID(int id) => mTableInstance?.GetPicnictime20230901ByID(id);
 
-    public static Dictionary<int, Tab_Picnictime20230901>? GetPicnictime20230901() => mTableInstance?.Picnictime20230901ById;
+    public static Dictionary<int, EventLevelRow>? GetPicnictime20230901() => mTableInstance?.Picnictime20230901ById;
 
     public static Tab_Poolparties20230802? GetPoolparties20230802ByID(int id) => mTableInstance?.GetPoolparties20230802ByID(id);
 
-    public static Dictionary<int, Tab_Poolparties20230802>? GetPoolparties20230802() => mTableInstance?.Poolparties20230802ById;
+    public static Dictionary<int, EventLevelRow>? GetPoolparties20230802() => mTableInstance?.Poolparties20230802ById;
 
     public static Tab_Rainyseason20250702? GetRainyseason20250702ByID(int id) => mTableInstance?.GetRainyseason20250702ByID(id);
 
-    public static Dictionary<int, Tab_Rainyseason20250702>? GetRainyseason20250702() => mTableInstance?.Rainyseason20250702ById;
+    public static Dictionary<int, EventLevelRow>? GetRainyseason20250702() => mTableInstance?.Rainyseason20250702ById;
 
     public static Tab_Snow20251201? GetSnow20251201ByID(int id) => mTableInstance?.GetSnow20251201ByID(id);
 
-    public static Dictionary<int, Tab_Snow20251201>? GetSnow20251201() => mTableInstance?.Snow20251201ById;
+    public static Dictionary<int, EventLevelRow>? GetSnow20251201() => mTableInstance?.Snow20251201ById;
 
     public static Tab_Snowfestival20231201? GetSnowfestival20231201ByID(int id) => mTableInstance?.GetSnowfestival20231201ByID(id);
 
-    public static Dictionary<int, Tab_Snowfestival20231201>? GetSnowfestival20231201() => mTableInstance?.Snowfestival20231201ById;
+    public static Dictionary<int, EventLevelRow>? GetSnowfestival20231201() => mTableInstance?.Snowfestival20231201ById;
 
     public static Tab_Spring202204? GetSpring202204ByID(int id) => mTableInstance?.GetSpring202204ByID(id);
 
-    public static Dictionary<int, Tab_Spring202204>? GetSpring202204() => mTableInstance?.Spring202204ById;
+    public static Dictionary<int, EventLevelRow>? GetSpring202204() => mTableInstance?.Spring202204ById;
 
     public static Tab_Spring20230302? GetSpring20230302ByID(int id) => mTableInstance?.GetSpring20230302ByID(id);
 
-    public static Dictionary<int, Tab_Spring20230302>? GetSpring20230302() => mTableInstance?.Spring20230302ById;
+    public static Dictionary<int, EventLevelRow>? GetSpring20230302() => mTableInstance?.Spring20230302ById;
 
     public static Tab_Spring20250202? GetSpring20250202ByID(int id) => mTableInstance?.GetSpring20250202ByID(id);
 
-    public static Dictionary<int, Tab_Spring20250202>? GetSpring20250202() => mTableInstance?.Spring20250202ById;
+    public static Dictionary<int, EventLevelRow>? GetSpring20250202() => mTableInstance?.Spring20250202ById;
 
     public static Tab_Spring20260302? GetSpring20260302ByID(int id) => mTableInstance?.GetSpring20260302ByID(id);
 
-    public static Dictionary<int, Tab_Spring20260302>? GetSpring20260302() => mTableInstance?.Spring20260302ById;
+    public static Dictionary<int, EventLevelRow>? GetSpring20260302() => mTableInstance?.Spring20260302ById;
 
     public static Tab_Stpat202203? GetStpat202203ByID(int id) => mTableInstance?.GetStpat202203ByID(id);
 
-    public static Dictionary<int, Tab_Stpat202203>? GetStpat202203() => mTableInstance?.Stpat202203ById;
+    public static Dictionary<int, EventLevelRow>? GetStpat202203() => mTableInstance?.Stpat202203ById;
 
     public static Tab_Stpat20230301? GetStpat20230301ByID(int id) => mTableInstance?.GetStpat20230301ByID(id);
 
-    public static Dictionary<int, Tab_Stpat20230301>? GetStpat20230301() => mTableInstance?.Stpat20230301ById;
+    public static Dictionary<int, EventLevelRow>? GetStpat20230301() => mTableInstance?.Stpat20230301ById;
 
     public static Tab_Stpat20240301? GetStpat20240301ByID(int id) => mTableInstance?.GetStpat20240301ByID(id);
 
-    public static Dictionary<int, Tab_Stpat20240301>? GetStpat20240301() => mTableInstance?.Stpat20240301ById;
+    public static Dictionary<int, EventLevelRow>? GetStpat20240301() => mTableInstance?.Stpat20240301ById;
 
     public static Tab_Stpat20260301? GetStpat20260301ByID(int id) => mTableInstance?.GetStpat20260301ByID(id);
 
-    public static Dictionary<int, Tab_Stpat20260301>? GetStpat20260301() => mTableInstance?.Stpat20260301ById;
+    public static Dictionary<int, EventLevelRow>? GetStpat20260301() => mTableInstance?.Stpat20260301ById;
 
     public static Tab_Stpatricksday20250301? GetStpatricksday20250301ByID(int id) => mTableInstance?.GetStpatricksday20250301ByID(id);
 
-    public static Dictionary<int, Tab_Stpatricksday20250301>? GetStpatricksday20250301() => mTableInstance?.Stpatricksday20250301ById;
+    public static Dictionary<int, EventLevelRow>? GetStpatricksday20250301() => mTableInstance?.Stpatricksday20250301ById;
 
     public static Tab_Studentlife20220902? GetStudentlife20220902ByID(int id) => mTableInstance?.GetStudentlife20220902ByID(id);
 
-    public static Dictionary<int, Tab_Studentlife20220902>? GetStudentlife20220902() => mTableInstance?.Studentlife20220902ById;
+    public static Dictionary<int, EventLevelRow>? GetStudentlife20220902() => mTableInstance?.Studentlife20220902ById;
 
     public static Tab_Summer20240801? GetSummer20240801ByID(int id) => mTableInstance?.GetSummer20240801ByID(id);
 
-    public static Dictionary<int, Tab_Summer20240801>? GetSummer20240801() => mTableInstance?.Summer20240801ById;
+    public static Dictionary<int, EventLevelRow>? GetSummer20240801() => mTableInstance?.Summer20240801ById;
 
     public static Tab_Summerbeach20250802? GetSummerbeach20250802ByID(int id) => mTableInstance?.GetSummerbeach20250802ByID(id);
 
-    public static Dictionary<int, Tab_Summerbeach20250802>? GetSummerbeach20250802() => mTableInstance?.Summerbeach20250802ById;
+    public static Dictionary<int, EventLevelRow>? GetSummerbeach20250802() => mTableInstance?.Summerbeach20250802ById;
 
     public static Tab_Summerfest20230702? GetSummerfest20230702ByID(int id) => mTableInstance?.GetSummerfest20230702ByID(id);
 
-    public static Dictionary<int, Tab_Summerfest20230702>? GetSummerfest20230702() => mTableInstance?.Summerfest20230702ById;
+    public static Dictionary<int, EventLevelRow>? GetSummerfest20230702() => mTableInstance?.Summerfest20230702ById;
 
     public static Tab_Summertime20220602? GetSummertime20220602ByID(int id) => mTableInstance?.GetSummertime20220602ByID(id);
 
-    public static Dictionary<int, Tab_Summertime20220602>? GetSummertime20220602() => mTableInstance?.Summertime20220602ById;
+    public static Dictionary<int, EventLevelRow>? GetSummertime20220602() => mTableInstance?.Summertime20220602ById;
 
     public static Tab_Thanksgiving20221102? GetThanksgiving20221102ByID(int id) => mTableInstance?.GetThanksgiving20221102ByID(id);
 
-    public static Dictionary<int, Tab_Thanksgiving20221102>? GetThanksgiving20221102() => mTableInstance?.Thanksgiving20221102ById;
+    public static Dictionary<int, EventLevelRow>? GetThanksgiving20221102() => mTableInstance?.Thanksgiving20221102ById;
 
     public static Tab_Thanksgiving20231102? GetThanksgiving20231102ByID(int id) => mTableInstance?.GetThanksgiving20231102ByID(id);
 
-    public static Dictionary<int, Tab_Thanksgiving20231102>? GetThanksgiving20231102() => mTableInstance?.Thanksgiving20231102ById;
+    public static Dictionary<int, EventLevelRow>? GetThanksgiving20231102() => mTableInstance?.Thanksgiving20231102ById;
 
     public static Tab_Thanksgiving20241102? GetThanksgiving20241102ByID(int id) => mTableInstance?.GetThanksgiving20241102ByID(id);
 
-    public static Dictionary<int, Tab_Thanksgiving20241102>? GetThanksgiving20241102() => mTableInstance?.Thanksgiving20241102ById;
+    public static Dictionary<int, EventLevelRow>? GetThanksgiving20241102() => mTableInstance?.Thanksgiving20241102ById;
 
     public static Tab_Thanksgiving20251102? GetThanksgiving20251102ByID(int id) => mTableInstance?.GetThanksgiving20251102ByID(id);
 
-    public static Dictionary<int, Tab_Thanksgiving20251102>? GetThanksgiving20251102() => mTableInstance?.Thanksgiving20251102ById;
+    public static Dictionary<int, EventLevelRow>? GetThanksgiving20251102() => mTableInstance?.Thanksgiving20251102ById;
 
     public static Tab_Traveltime20250401? GetTraveltime20250401ByID(int id) => mTableInstance?.GetTraveltime20250401ByID(id);
 
-    public static Dictionary<int, Tab_Traveltime20250401>? GetTraveltime20250401() => mTableInstance?.Traveltime20250401ById;
+    public static Dictionary<int, EventLevelRow>? GetTraveltime20250401() => mTableInstance?.Traveltime20250401ById;
 
     public static Tab_Undersea20220802? GetUndersea20220802ByID(int id) => mTableInstance?.GetUndersea20220802ByID(id);
 
-    public static Dictionary<int, Tab_Undersea20220802>? GetUndersea20220802() => mTableInstance?.Undersea20220802ById;
+    public static Dictionary<int, EventLevelRow>? GetUndersea20220802() => mTableInstance?.Undersea20220802ById;
 
     public static Tab_Valentineday202202? GetValentineday202202ByID(int id) => mTableInstance?.GetValentineday202202ByID(id);
 
-    public static Dictionary<int, Tab_Valentineday202202>? GetValentineday202202() => mTableInstance?.Valentineday202202ById;
+    public static Dictionary<int, EventLevelRow>? GetValentineday202202() => mTableInstance?.Valentineday202202ById;
 
     public static Tab_Valentineday20230201? GetValentineday20230201ByID(int id) => mTableInstance?.GetValentineday20230201ByID(id);
 
-    public static Dictionary<int, Tab_Valentineday20230201>? GetValentineday20230201() => mTableInstance?.Valentineday20230201ById;
+    public static Dictionary<int, EventLevelRow>? GetValentineday20230201() => mTableInstance?.Valentineday20230201ById;
 
     public static Tab_Valentineday20240201? GetValentineday20240201ByID(int id) => mTableInstance?.GetValentineday20240201ByID(id);
 
-    public static Dictionary<int, Tab_Valentineday20240201>? GetValentineday20240201() => mTableInstance?.Valentineday20240201ById;
+    public static Dictionary<int, EventLevelRow>? GetValentineday20240201() => mTableInstance?.Valentineday20240201ById;
 
     public static Tab_Valentineday20260201? GetValentineday20260201ByID(int id) => mTableInstance?.GetValentineday20260201ByID(id);
 
-    public static Dictionary<int, Tab_Valentineday20260201>? GetValentineday20260201() => mTableInstance?.Valentineday20260201ById;
+    public static Dictionary<int, EventLevelRow>? GetValentineday20260201() => mTableInstance?.Valentineday20260201ById;
 
     public static Tab_Valentinesday20250201? GetValentinesday20250201ByID(int id) => mTableInstance?.GetValentinesday20250201ByID(id);
 
-    public static Dictionary<int, Tab_Valentinesday20250201>? GetValentinesday20250201() => mTableInstance?.Valentinesday20250201ById;
+    public static Dictionary<int, EventLevelRow>? GetValentinesday20250201() => mTableInstance?.Valentinesday20250201ById;
 
     public static Tab_Voyage20221101? GetVoyage20221101ByID(int id) => mTableInstance?.GetVoyage20221101ByID(id);
 
-    public static Dictionary<int, Tab_Voyage20221101>? GetVoyage20221101() => mTableInstance?.Voyage20221101ById;
+    public static Dictionary<int, EventLevelRow>? GetVoyage20221101() => mTableInstance?.Voyage20221101ById;
 
     public static Tab_Winterday202201? GetWinterday202201ByID(int id) => mTableInstance?.GetWinterday202201ByID(id);
 
-    public static Dictionary<int, Tab_Winterday202201>? GetWinterday202201() => mTableInstance?.Winterday202201ById;
+    public static Dictionary<int, EventLevelRow>? GetWinterday202201() => mTableInstance?.Winterday202201ById;
 
     public static Tab_Wintertime20230101? GetWintertime20230101ByID(int id) => mTableInstance?.GetWintertime20230101ByID(id);
 
-    public static Dictionary<int, Tab_Wintertime20230101>? GetWintertime20230101() => mTableInstance?.Wintertime20230101ById;
+    public static Dictionary<int, EventLevelRow>? GetWintertime20230101() => mTableInstance?.Wintertime20230101ById;
 
     public static Tab_Wintertime20240101? GetWintertime20240101ByID(int id) => mTableInstance?.GetWintertime20240101ByID(id);
 
-    public static Dictionary<int, Tab_Wintertime20240101>? GetWintertime20240101() => mTableInstance?.Wintertime20240101ById;
+    public static Dictionary<int, EventLevelRow>? GetWintertime20240101() => mTableInstance?.Wintertime20240101ById;
 
     public static Tab_Wintertime20250101? GetWintertime20250101ByID(int id) => mTableInstance?.GetWintertime20250101ByID(id);
 
-    public static Dictionary<int, Tab_Wintertime20250101>? GetWintertime20250101() => mTableInstance?.Wintertime20250101ById;
+    public static Dictionary<int, EventLevelRow>? GetWintertime20250101() => mTableInstance?.Wintertime20250101ById;
 
     public static Tab_Wintertime20260101? GetWintertime20260101ByID(int id) => mTableInstance?.GetWintertime20260101ByID(id);
 
-    public static Dictionary<int, Tab_Wintertime20260101>? GetWintertime20260101() => mTableInstance?.Wintertime20260101ById;
+    public static Dictionary<int, EventLevelRow>? GetWintertime20260101() => mTableInstance?.Wintertime20260101ById;
 }

@@ -109,24 +109,26 @@ public sealed class TableReader
         list.Add(ReadInt32());
     }
 
-    /// <summary>A record count, then that many records, each read into a new row.</summary>
-    public List<TRow> ReadRecords<TRow>() where TRow : ITableRow, new()
+    /// <summary>A record count, then that many records, each read into a row made by <paramref name="create"/>.</summary>
+    public List<TRow> ReadRecords<TRow>(Func<TRow> create) where TRow : ITableRow
     {
+        ArgumentNullException.ThrowIfNull(create);
         // The count is untrusted: the list grows with the records actually read, each of which consumes bytes.
         var count = ReadUInt32();
         var rows = new List<TRow>();
         for (uint i = 0; i < count; i++)
         {
-            rows.Add(ReadRecord<TRow>());
+            rows.Add(ReadRecord(create));
         }
         return rows;
     }
 
     /// <summary>A record size, then a new row filled by its own reader; reading goes on where the row stopped.</summary>
-    public TRow ReadRecord<TRow>() where TRow : ITableRow, new()
+    public TRow ReadRecord<TRow>(Func<TRow> create) where TRow : ITableRow
     {
+        ArgumentNullException.ThrowIfNull(create);
         var size = ReadUInt32();
-        var row = new TRow();
+        var row = create();
         row.Deserialize(CreateRowReader(mCursor.Position + size));
         return row;
     }

@@ -4,34 +4,4 @@
 namespace BrennixTable;
 
 /// <summary>A row of the table "artstars20250902".</summary>
-public sealed class Tab_Artstars20250902 : IKeyedRow<int>
-{
-    public int Id { get; private set; }
-
-    public int Difficulty { get; private set; }
-
-    public int TargetScore { get; private set; }
-
-    public void Deserialize(TableReader reader)
-    {
-        ArgumentNullException.ThrowIfNull(reader);
-        while (reader.ReadTag(out var tag))
-        {
-            switch (tag)
-            {
-                case 0x00020000:
-                    Id = reader.ReadInt32();
-                    break;
-                case 0x00020001:
-                    Difficulty = reader.ReadInt32();
-                    break;
-                case 0x00020002:
-                    TargetScore = reader.ReadInt32();
-                    break;
-                default:
-                    reader.SkipByTag(tag);
-                    break;
-            }
-        }
-    }
-}
+public sealed class Tab_Artstars20250902 : EventLevelRow;

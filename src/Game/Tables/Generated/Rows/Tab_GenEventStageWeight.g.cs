@@ -4,39 +4,4 @@
 namespace BrennixTable;
 
 /// <summary>A row of the table "gen_event_stage_weight".</summary>
-public sealed class Tab_GenEventStageWeight : IKeyedRow<int>
-{
-    public int Id { get; private set; }
-
-    public List<int> ConfigIds { get; } = [];
-
-    public List<int> ConfigWeights { get; } = [];
-
-    public List<int> PoolRange { get; } = [];
-
-    public void Deserialize(TableReader reader)
-    {
-        ArgumentNullException.ThrowIfNull(reader);
-        while (reader.ReadTag(out var tag))
-        {
-            switch (tag)
-            {
-                case 0x00020000:
-                    Id = reader.ReadInt32();
-                    break;
-                case 0x00660001:
-                    reader.ReadInt32(ConfigIds);
-                    break;
-                case 0x00660002:
-                    reader.ReadInt32(ConfigWeights);
-                    break;
-                case 0x00660003:
-                    reader.ReadInt32(PoolRange);
-                    break;
-                default:
-                    reader.SkipByTag(tag);
-                    break;
-            }
-        }
-    }
-}
+public sealed class Tab_GenEventStageWeight : StageWeightRow;

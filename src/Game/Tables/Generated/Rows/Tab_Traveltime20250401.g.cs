@@ -4,34 +4,4 @@
 namespace BrennixTable;
 
 /// <summary>A row of the table "traveltime20250401".</summary>
-public sealed class Tab_Traveltime20250401 : IKeyedRow<int>
-{
-    public int Id { get; private set; }
-
-    public int Difficulty { get; private set; }
-
-    public int TargetScore { get; private set; }
-
-    public void Deserialize(TableReader reader)
-    {
-        ArgumentNullException.ThrowIfNull(reader);
-        while (reader.ReadTag(out var tag))
-        {
-            switch (tag)
-            {
-                case 0x00020000:
-                    Id = reader.ReadInt32();
-                    break;
-                case 0x00020001:
-                    Difficulty = reader.ReadInt32();
-                    break;
-                case 0x00020002:
-                    TargetScore = reader.ReadInt32();
-                    break;
-                default:
-                    reader.SkipByTag(tag);
-                    break;
-            }
-        }
-    }
-}
+public sealed class Tab_Traveltime20250401 : EventLevelRow;

@@ -2,29 +2,11 @@ using System.Globalization;
 
 namespace Ninefold.AssetBaker.Tables;
 
-/// <summary>Compiles the table sources (one TSV per table) into the game's table file.</summary>
+/// <summary>Compiles the table sources (one TSV per table) into the game's table file; the baker's table step calls it.</summary>
 public static class TableCompiler
 {
     /// <summary>The table file's project path in the asset package.</summary>
     public const string PROJECT_PATH = "Assets/Game/GameRes/Texts/TableBytes/Table.bytes";
-
-    /// <summary>
-    /// Compiles every source of <paramref name="sourceDir"/> into <paramref name="outFile"/>, tables in name order.
-    /// Answers the number of tables and of rows written.
-    /// </summary>
-    /// <exception cref="InvalidDataException">A source is malformed; the message names the file and line.</exception>
-    public static (int Tables, int Rows) Compile(string sourceDir, string outFile)
-    {
-        var sources = TableSource.LoadFolder(sourceDir);
-        var bytes = Build(sources);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(outFile));
-        if (folder != null)
-        {
-            Directory.CreateDirectory(folder);
-        }
-        File.WriteAllBytes(outFile, bytes);
-        return (sources.Count, sources.Sum(s => s.Rows.Count));
-    }
 
     /// <summary>The table file of the given sources, in the order given.</summary>
     public static byte[] Build(IEnumerable<TableSource> sources)

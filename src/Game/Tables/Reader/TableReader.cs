@@ -43,9 +43,6 @@ public sealed class TableReader
     /// <summary>The shared position, from the start of the data.</summary>
     public long Position => mCursor.Position;
 
-    /// <summary>The position no read of this reader may pass.</summary>
-    public long Bound => mBound;
-
     /// <summary>A row reader sharing this reader's position, bounded at <paramref name="bound"/>.</summary>
     public TableReader CreateRowReader(long bound) => new(mCursor, bound);
 

@@ -190,8 +190,8 @@ public sealed class SaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog.Error($"SaveStore: could not read {name}, reading it as empty: {e.Message}");
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true);
+            mLog.Error($"SaveStore: could not read {name}, reading it as empty and leaving the file untouched: {e.Message}");
+            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Unreadable = true };
         }
         string problem;
         try
@@ -234,6 +234,11 @@ public sealed class SaveStore
 
     private void Write(SaveDocument document)
     {
+        if (document.Unreadable)
+        {
+            mLog.Warn($"SaveStore: {document.Name} could not be read, so it is not overwritten; the change is kept in memory only");
+            return;
+        }
         var temp = document.Path + TEMP_SUFFIX;
         try
         {
@@ -273,5 +278,8 @@ public sealed class SaveStore
         public OrderedDictionary<string, byte[]> Values { get; } = values;
 
         public bool OnDisk { get; set; } = onDisk;
+
+        // A file that exists but could not be read may still hold the player's progress: never write over it.
+        public bool Unreadable { get; init; }
     }
 }

@@ -297,4 +297,22 @@ public sealed class SaveStoreTests : IDisposable
             File.Delete(mFolder);
         }
     }
+
+    [Fact]
+    public void FileThatCannotBeReadIsNeverOverwritten()
+    {
+        NewStore().Save("progress", 42);
+        var path = Path.Combine(mFolder, SaveStore.DEFAULT_FILE);
+        var before = File.ReadAllBytes(path);
+        var store = NewStore();
+
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(0, store.Load("progress", 0));
+        }
+        store.Save("other", 1);
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.True(mLog.Contains("not overwritten"));
+    }
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using BrennixTable;
-using Ninefold.Platform.Assets;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 
@@ -38,12 +37,17 @@ public static partial class TableManager
             : null;
 
     /// <summary>
-    /// Starts loading the table file at the project path <paramref name="tablePath"/> from the asset package and
-    /// returns at once; the load completes in a later frame (<see cref="CompleteLoad"/>).
+    /// Starts loading the table file at the project path <paramref name="tablePath"/> from the current host's asset
+    /// package and returns at once; the load completes in a later frame (<see cref="CompleteLoad"/>).
     /// </summary>
-    public static void LoadTableFromBundle(AssetPackage assets, string tablePath, Action? tableLoaded)
+    public static void LoadTableFromBundle(string tablePath, Action? tableLoaded)
     {
-        ArgumentNullException.ThrowIfNull(assets);
+        var assets = GameHost.Current?.Assets;
+        if (assets == null)
+        {
+            Fail("no asset package to load the tables from");
+            return;
+        }
         Status = TableLoadStatus.Loading;
         assets.LoadAsync<byte[]>(tablePath)
             .OnCompleted(request => CompleteLoad(tablePath, request.GetAsset<byte[]>(), tableLoaded));

@@ -1,7 +1,6 @@
 using Brennix.Table;
 using MorvishConst;
 using BrennixTable;
-using Ninefold.Platform.Assets;
 using Ninefold.Platform.Device;
 using static Ninefold.Game.Tests.Tables.TableBytes;
 
@@ -112,9 +111,8 @@ public sealed class TableManagerTests : IDisposable
     [Fact]
     public void TheBundleLoadCompletesInALaterFrame()
     {
-        var assets = AssetPackage.Open(mHost.Host, Path.Combine(BakedTables.Root, AssetPackage.FOLDER_NAME));
         var calls = 0;
-        TableManager.LoadTableFromBundle(assets, Res.TABLE, () => calls++);
+        TableManager.LoadTableFromBundle(Res.TABLE, () => calls++);
         Assert.Equal((TableLoadStatus.Loading, 0), (TableManager.Status, calls));
         Assert.Null(TableManager.GetI18n());
 
@@ -126,9 +124,8 @@ public sealed class TableManagerTests : IDisposable
     [Fact]
     public void ABundleWithoutTheFileFailsTheLoad()
     {
-        var assets = AssetPackage.Open(mHost.Host, Path.Combine(BakedTables.Root, AssetPackage.FOLDER_NAME));
         var calls = 0;
-        TableManager.LoadTableFromBundle(assets, "Assets/Game/GameRes/Texts/TableBytes/Missing.bytes", () => calls++);
+        TableManager.LoadTableFromBundle("Assets/Game/GameRes/Texts/TableBytes/Missing.bytes", () => calls++);
         mHost.Host.RunFrames(2);
         Assert.Equal((TableLoadStatus.Failed, 0), (TableManager.Status, calls));
         Assert.True(mHost.Log.Contains("ERROR " + TableManager.LOAD_ERROR_LOG));

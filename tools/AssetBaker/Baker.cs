@@ -1,5 +1,6 @@
 using Ninefold.AssetBaker.Art;
 using Ninefold.AssetBaker.Sound;
+using Ninefold.AssetBaker.Tables;
 
 namespace Ninefold.AssetBaker;
 
@@ -15,6 +16,7 @@ internal static class Baker
         AtlasBaker.Bake(output);
         SoundBaker.Bake(output);
         FontEntries.Bake(output);
+        TableStep.Bake(output);
         output.WriteManifest();
         return output;
     }

@@ -19,6 +19,7 @@ public class NumGrid : Component
     private int mY;
     private bool mCleared;
     private bool mIsSelected;
+    private bool mIsHint;
     private CVColor mColor;
     private AsyncSubject<Unit>? mShakeTween;
     private IDisposable? mShakeTimer;
@@ -80,9 +81,47 @@ public class NumGrid : Component
         }
 
         mIsSelected = true;
+        mIsHint = false;
     }
 
-    public void UnSelected() => mIsSelected = false;
+    public void UnSelected()
+    {
+        mIsSelected = false;
+        mIsHint = false;
+    }
+
+    /// <summary>Shows the hint highlight; selecting, unselecting or resetting the cell takes it off.</summary>
+    public void HilightTips() => mIsHint = true;
+
+    public bool IsHintState() => mIsHint;
+
+    /// <summary>Takes a restored cell: value, colour and cleared flag from the record, at row y and column x.</summary>
+    public void InitWithGridData(NumGridData? gridData, int y, int x)
+    {
+        if (gridData == null)
+        {
+            return;
+        }
+
+        mCleared = gridData.cleared;
+        Value = gridData.value;
+        mColor = gridData.color;
+        mY = y;
+        mX = x;
+    }
+
+    /// <summary>Takes an undone cell: value and cleared flag from the record, the colour from the value.</summary>
+    public void ApplyNumGridData(NumGridData data, int y, int x)
+    {
+        Value = data.value;
+        mX = x;
+        mY = y;
+        mCleared = data.cleared;
+        if (Morvish.Scripts.ConstDefine.NUM_COLOR_DICT.TryGetValue(data.value, out var color))
+        {
+            mColor = color;
+        }
+    }
 
     /// <summary>Clears the digit at once; the callback runs once the digit shows as cleared.</summary>
     public void Clear(Action? callback)
@@ -129,6 +168,7 @@ public class NumGrid : Component
     {
         StopShakeTimer();
         ResetState();
+        mIsHint = false;
         mX = -1;
         mY = -1;
         Value = -1;

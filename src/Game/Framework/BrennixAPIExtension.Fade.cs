@@ -46,7 +46,7 @@ public static partial class BrennixAPIExtension
     /// <summary>The sprite of that name from the atlas, sized to its native size; a missing sprite leaves the image as it was.</summary>
     public static void SetSprite(this Image image, string spriteName, string atlasName)
     {
-        var sprite = CurrentHost.Get().Assets.Load<SpriteAtlas>(atlasName)?.GetSprite(spriteName);
+        var sprite = image.Host.Assets.Load<SpriteAtlas>(atlasName)?.GetSprite(spriteName);
         if (sprite == null)
         {
             return;

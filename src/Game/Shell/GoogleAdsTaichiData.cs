@@ -1,6 +1,6 @@
 namespace Morvish.Scripts.Proxies;
 
-/// <summary>An ad-revenue record of an older build; the revenue lives in <see cref="Game.Scripts.Proxies.TaichiData"/>.</summary>
+/// <summary>A revenue record that nothing makes or reads; the ad revenue is kept in <see cref="Game.Scripts.Proxies.TaichiData"/>.</summary>
 public class GoogleAdsTaichiData
 {
     public float taichiAdsRevenue;

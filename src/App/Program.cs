@@ -1,5 +1,8 @@
+using Ninefold.Platform.Audio;
+using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 
@@ -10,11 +13,13 @@ internal static class Program
     private static int Main(string[] args)
     {
         AppOptions options;
+        string dataFolder;
         try
         {
             options = AppOptions.Parse(args);
+            dataFolder = DataFolder.Resolve(options.DataFolder);
         }
-        catch (FormatException e)
+        catch (Exception e) when (e is FormatException or ArgumentException)
         {
             Console.Error.WriteLine("ninefold: " + e.Message);
             return 2;
@@ -23,16 +28,6 @@ internal static class Program
         {
             Console.WriteLine(AppOptions.USAGE);
             return 0;
-        }
-        string dataFolder;
-        try
-        {
-            dataFolder = DataFolder.Resolve(options.DataFolder);
-        }
-        catch (ArgumentException e)
-        {
-            Console.Error.WriteLine("ninefold: " + e.Message);
-            return 2;
         }
         using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
         DeviceServices device;
@@ -49,15 +44,51 @@ internal static class Program
         {
             device.Clock.ShiftTo(now.UtcDateTime);
         }
-        using var host = new GameHost(new GameHostOptions
-        {
-            Clock = new ManualFrameClock(),
-            Log = log,
-            Device = device,
-            Save = new SaveStore(dataFolder, log),
-        });
+        return options.Headless ? RunHeadless(options, device, log) : RunWindow(options, device, log);
+    }
+
+    private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
+    {
+        using var host = BuildHost(device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
+        StartScene.Build(host);
         host.RunFrames(options.Frames ?? 60);
         log.Info($"ran {host.Time.FrameCount} frames headless");
         return 0;
     }
+
+    private static int RunWindow(AppOptions options, DeviceServices device, ILog log)
+    {
+        using var window = new RaylibWindow(new WindowOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            ScreenshotPath = options.ScreenshotFile,
+            ScreenshotAfter = options.ScreenshotAfter,
+        }, log);
+        using var host = BuildHost(device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
+        StartScene.Build(host);
+        if (options.Frames is { } frames)
+        {
+            host.Streams.EveryFrame.Subscribe(_ =>
+            {
+                if (host.Time.FrameCount >= frames)
+                {
+                    window.Close();
+                }
+            });
+        }
+        window.Run(host);
+        return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
+    }
+
+    private static GameHost BuildHost(DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio) =>
+        new(new GameHostOptions
+        {
+            Clock = clock,
+            Input = input,
+            Log = log,
+            Device = device,
+            Save = new SaveStore(device.DataFolder, log),
+            Audio = audio,
+        });
 }

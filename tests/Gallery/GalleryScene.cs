@@ -63,6 +63,9 @@ internal static class GalleryScene
         burst.Gravity = new Vector2(0, -300);
         burst.StartColor = Color.FromBytes(255, 230, 120);
         burst.EndColor = Color.FromBytes(255, 120, 80, 0);
+        burst.StartSize = 30;
+        burst.EndSize = 8;
+        host.Streams.Interval(TimeSpan.FromSeconds(1.4)).Subscribe(_ => burst.Play()).AddTo(play);
         play.GetComponent<Button>()!.Click.Subscribe(_ =>
         {
             clicks++;
@@ -96,7 +99,8 @@ internal static class GalleryScene
     private static void BuildToggle(GameHost host, SceneObject canvas, Sprite panel, Sprite disc)
     {
         var row = Node(host, "SoundRow", canvas, new Vector2(0, -700), new Vector2(900, 100));
-        AddText(host, row, "Label", new Vector2(-150, 0), new Vector2(500, 80), "Sound", 44, TextAnchor.MiddleLeft).Transform.AnchorMin = new Vector2(0.5f, 0.5f);
+        var label = AddText(host, row, "Label", new Vector2(-150, 0), new Vector2(500, 80), "Sound", 44, TextAnchor.MiddleLeft);
+        label.Transform.AnchorMin = label.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         var toggleObject = Node(host, "Toggle", row, new Vector2(300, 0), new Vector2(180, 84));
         toggleObject.Transform.AnchorMin = toggleObject.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         var pill = Sliced(toggleObject, panel, sMuted);
@@ -177,7 +181,7 @@ internal static class GalleryScene
         }
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = ct;
-        host.Streams.NextFrame().Subscribe(_ => scroll.VerticalNormalizedPosition = 0.85f);
+        host.Streams.After(0.2, () => scroll.VerticalNormalizedPosition = 0.85f);
     }
 
     private static SceneObject MakeButton(GameHost host, SceneObject canvas, Sprite panel, string label, Vector2 position, Color color)

@@ -18,14 +18,15 @@ internal static class Program
             log.Warn(error);
         }
         var window = new RaylibWindow(options, log);
-        var dataFolder = Directory.CreateTempSubdirectory("ninefold-gallery-").FullName;
+        var folder = Directory.CreateTempSubdirectory("ninefold-gallery-").FullName;
+        var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "gallery", folder, log, _ => { });
         using var host = new GameHost(new GameHostOptions
         {
             Clock = new RealFrameClock(),
             Input = window.Input,
             Log = log,
-            Device = DeviceServices.CreateDesktop(dataFolder, null, null, log),
-            Save = new SaveStore(dataFolder, log),
+            Device = device,
+            Save = new SaveStore(folder, log),
         });
         GalleryScene.Build(host);
         window.Run(host);

@@ -24,7 +24,6 @@ internal static class SceneBuilder
 
     public static void Build(GameHost host)
     {
-        AssetLoader.OpenPackage(host);
         var facade = new Facade(host.Log.Warn);
         var user = new UserProxy();
         facade.RegisterProxy(user);

@@ -1,6 +1,7 @@
 using Ninefold.AssetBaker.Art;
 using Ninefold.AssetBaker.Configs;
 using Ninefold.AssetBaker.Sound;
+using Ninefold.AssetBaker.Tables;
 
 namespace Ninefold.AssetBaker;
 
@@ -17,6 +18,7 @@ internal static class Baker
         SoundBaker.Bake(output);
         FontEntries.Bake(output);
         ConfigBaker.Bake(output);
+        TableStep.Bake(output);
         output.WriteManifest();
         return output;
     }

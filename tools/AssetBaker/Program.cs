@@ -1,5 +1,6 @@
 using Ninefold.AssetBaker;
 using Ninefold.AssetBaker.Art;
+using Ninefold.AssetBaker.Tables;
 
 const string USAGE = """
     Bakes the game's asset package.
@@ -42,7 +43,7 @@ if (sheet != null)
 if (check)
 {
     var against = checkDir ?? RepositoryAssets();
-    var differences = output.Compare(against);
+    var differences = output.Compare(against).Concat(TableStep.CompareCode()).ToList();
     foreach (var difference in differences)
     {
         Console.Error.WriteLine(difference);
@@ -54,6 +55,7 @@ if (check)
 }
 var target = outDir ?? RepositoryAssets();
 output.WriteTo(target);
+TableStep.GenerateCode();
 Console.WriteLine($"baked {output.Files.Count} files, {output.Files.Values.Sum(f => (long)f.Length) / 1024} KiB, into {target}");
 return 0;
 

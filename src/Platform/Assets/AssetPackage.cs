@@ -133,6 +133,15 @@ public sealed class AssetPackage
         {
             mSteps++;
         }
+        if (mPending.Count > 0 || mCallbackQueue.Count > 0)
+        {
+            CompleteDue();
+        }
+    }
+
+    // Kept apart from Step so an idle frame never allocates the closure below.
+    private void CompleteDue()
+    {
         var frame = CurrentFrame;
         var queued = mCallbackQueue.ToArray();
         mCallbackQueue.Clear();

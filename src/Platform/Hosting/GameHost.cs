@@ -1,3 +1,5 @@
+using Ninefold.Platform.Assets;
+using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -18,7 +20,7 @@ namespace Ninefold.Platform.Hosting;
 /// <item>pointer events go to the UI (<see cref="FramePhase.Pointer"/> systems);</item>
 /// <item>component Start / Update in sibling order, then the every-frame stream;</item>
 /// <item>scheduler: due timers and queued work, first in first out;</item>
-/// <item>tweens and sequences step;</item>
+/// <item>tweens and sequences step, then audio playback moves on;</item>
 /// <item>resumable tasks step, then asynchronous loads complete (<see cref="FramePhase.Loads"/>);</item>
 /// <item>deferred destroys, then dirty layouts (<see cref="FramePhase.Layout"/>);</item>
 /// <item>draw (<see cref="FramePhase.Draw"/>; nothing headless).</item>
@@ -44,6 +46,8 @@ public sealed class GameHost : IDisposable
         Streams = new FrameStreams(Scheduler);
         Tasks = new TaskRunner(Guard);
         Tweens = new TweenRunner(Log.Error);
+        Audio = options.Audio ?? new SilentAudioDevice(Log, "no sound device given");
+        Assets = AssetPackage.Open(this, options.AssetRoot ?? AssetPackage.FindRoot(AppContext.BaseDirectory) ?? AssetPackage.FOLDER_NAME);
         Current = this;
     }
 
@@ -73,6 +77,12 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Timers and the every-frame stream.</summary>
     public FrameStreams Streams { get; }
+
+    /// <summary>Sprites, sounds, templates and data files by project path.</summary>
+    public AssetPackage Assets { get; }
+
+    /// <summary>Sound output.</summary>
+    public IAudioDevice Audio { get; }
 
     /// <summary>Tweens and sequences.</summary>
     public TweenRunner Tweens { get; }
@@ -115,6 +125,7 @@ public sealed class GameHost : IDisposable
         Guard(this, static host => host.Streams.Tick(host.Time.DeltaTime));
         Scheduler.RunDue();
         Tweens.Step(Time.DeltaTime);
+        Guard(this, static host => host.Audio.Update(host.Time.DeltaTime));
         Tasks.Step(Time.Seconds);
         RunSystems(FramePhase.Loads);
         Scene.ProcessDestroys();
@@ -174,6 +185,7 @@ public sealed class GameHost : IDisposable
         {
             Scene.DestroyImmediate(root);
         }
+        Audio.Dispose();
         if (Current == this)
         {
             Current = null;

@@ -1,3 +1,4 @@
+using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -22,4 +23,10 @@ public sealed class GameHostOptions
 
     /// <summary>Log sink; in memory unless set.</summary>
     public ILog Log { get; init; } = new MemoryLog();
+
+    /// <summary>The asset package folder; the "assets" folder found above the program's own folder unless set.</summary>
+    public string? AssetRoot { get; init; }
+
+    /// <summary>Sound output; silent unless set. The host disposes it.</summary>
+    public IAudioDevice? Audio { get; init; }
 }

@@ -30,6 +30,9 @@ public sealed class MemoryLog : ILog
     /// <inheritdoc />
     public void Error(string message) => mLines.Add("ERROR " + message);
 
+    /// <summary>Forgets every line so far.</summary>
+    public void Clear() => mLines.Clear();
+
     /// <summary>True when some line contains the text.</summary>
     public bool Contains(string text) => mLines.Exists(l => l.Contains(text, StringComparison.Ordinal));
 }

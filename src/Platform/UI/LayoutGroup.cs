@@ -60,7 +60,7 @@ public abstract class LayoutGroup : Component, ILayoutController
             {
                 continue;
             }
-            var size = LayoutUtility.Preferred(children[i]);
+            var size = ChildSize(children[i]);
             along += Axis == 0 ? size.X : size.Y;
             across = MathF.Max(across, Axis == 0 ? size.Y : size.X);
             count++;
@@ -91,7 +91,7 @@ public abstract class LayoutGroup : Component, ILayoutController
             }
             var t = child.Transform;
             t.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
-            var size = Place(t, LayoutUtility.Preferred(child), inner);
+            var size = Place(t, ChildSize(child), inner);
             float x, y;
             if (Axis == 0)
             {
@@ -122,6 +122,18 @@ public abstract class LayoutGroup : Component, ILayoutController
 
     /// <inheritdoc />
     protected override void OnDisable() => UiSystem.Of(Host).Unregister(this);
+
+    /// <summary>What a child takes up: its preferred size on the axes the group controls, its rect's size on the others.</summary>
+    private Vector2 ChildSize(SceneObject child)
+    {
+        var own = child.Transform.Size;
+        if (!ChildControlWidth && !ChildControlHeight)
+        {
+            return own;
+        }
+        var preferred = LayoutUtility.Preferred(child);
+        return new Vector2(ChildControlWidth ? preferred.X : own.X, ChildControlHeight ? preferred.Y : own.Y);
+    }
 
     /// <summary>Applies size control to a child and gives the size it ends up with.</summary>
     private Vector2 Place(RectTransform t, Vector2 preferred, Vector2 inner)

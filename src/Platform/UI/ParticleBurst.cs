@@ -19,6 +19,7 @@ public sealed class ParticleBurst : Graphic
     private Particle[] mParticles = [];
     private int mAlive;
     private Random mRandom = new(1);
+    private bool mPlayPending;
 
     /// <summary>Particles per burst.</summary>
     public int Count { get; set; } = 16;
@@ -56,7 +57,7 @@ public sealed class ParticleBurst : Graphic
     /// <summary>The sprite of each particle; null draws squares.</summary>
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Whether enabling the object starts a burst.</summary>
+    /// <summary>Whether enabling the object starts a burst (in the next update, so settings made meanwhile apply).</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>True while particles live.</summary>
@@ -71,6 +72,7 @@ public sealed class ParticleBurst : Graphic
     /// <summary>Starts a new burst, replacing one in flight.</summary>
     public void Play()
     {
+        mPlayPending = false;
         if (mParticles.Length < Count)
         {
             mParticles = new Particle[Count];
@@ -85,20 +87,26 @@ public sealed class ParticleBurst : Graphic
     }
 
     /// <summary>Ends the burst at once, without completion.</summary>
-    public void Stop() => mAlive = 0;
+    public void Stop()
+    {
+        mAlive = 0;
+        mPlayPending = false;
+    }
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        if (PlayOnEnable)
-        {
-            Play();
-        }
+        mPlayPending = PlayOnEnable;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
+        if (mPlayPending)
+        {
+            Play();
+            return;
+        }
         if (mAlive == 0)
         {
             return;

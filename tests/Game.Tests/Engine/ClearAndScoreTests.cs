@@ -140,6 +140,8 @@ public sealed class ClearAndScoreTests : BoardTest
     [InlineData(GameType.Event, 10, new[] { 11 }, false, 0)]
     public void Passing_the_best_score_is_reported_once_per_game(GameType type, int best, int[] scores, bool isBreak, int reports)
     {
+        // Numbers on the board, so no credit ends the stage.
+        Load("12_______");
         Game.GameType = type;
         Game.GameState = GameState.Running;
         mStatistics.Best = best;

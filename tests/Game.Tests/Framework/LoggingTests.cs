@@ -10,6 +10,7 @@ public class LoggingTests
     public void Disabled_logger_writes_nothing()
     {
         using var test = new TestHost();
+        test.Log.Clear();
 
         LogManager.Log("a");
         LogManager.LogWarning("b");
@@ -22,6 +23,7 @@ public class LoggingTests
     public void Enabled_logger_joins_values_without_separators()
     {
         using var test = new TestHost();
+        test.Log.Clear();
         BrennixLog.enabled = true;
         try
         {

@@ -149,16 +149,14 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Equal(2.2222f, CustomParam.ScreenRatio(1080, 2400), 4);
 
     [Fact]
-    public void The_start_up_entry_opens_the_package_and_then_runs_the_game_logic()
+    public void The_start_up_entry_runs_the_game_logic_in_a_later_frame()
     {
-        AssetLoader.Package = null;
         var ran = false;
         InitEntry.Init(() => ran = true);
-        Assert.Null(AssetLoader.Package);
+        Assert.False(ran);
 
         mUi.Frames(3);
 
-        Assert.NotNull(AssetLoader.Package);
         Assert.True(ran);
     }
 }

@@ -22,8 +22,6 @@ internal sealed class UiFixture : IDisposable
         SingletonResets.ResetAll();
         MonoSingletonCreator.IsUnitTestMode = true;
         Test = new TestHost();
-        Package = AssetPackage.Open(Host, AssetPackage.FindRoot(AppContext.BaseDirectory)!);
-        AssetLoader.Package = Package;
         FrameworkTemplates.Register(Host.Templates);
         CellTemplates.Register(Host.Templates);
         TestWindow.Register<LobbyWindow>(Host.Templates, UIType.Normal);
@@ -42,7 +40,7 @@ internal sealed class UiFixture : IDisposable
 
     public Platform.Hosting.GameHost Host => Test.Host;
 
-    public AssetPackage Package { get; }
+    public AssetPackage Package => Host.Assets;
 
     public Facade Facade { get; }
 

@@ -117,7 +117,7 @@ public sealed class FrameOrderTests
                 .SetLoops(-1, LoopType.Yoyo);
         }
         t.Host.Streams.EveryFrame.Subscribe(_ => { });
-        t.Host.RunFrames(60);
+        t.Host.RunFrames(600);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         t.Host.RunFrames(120);

@@ -18,21 +18,12 @@ public static class AssetLoader
 
     private const double PRELOAD_SETTLE_SECONDS = 0.5;
 
-    private static AssetPackage? mPackage;
     private static UserProxy? mUser;
 
-    static AssetLoader() => SingletonResets.Register(() =>
-    {
-        mPackage = null;
-        mUser = null;
-    });
+    static AssetLoader() => SingletonResets.Register(() => mUser = null);
 
-    /// <summary>The opened package; none until the start-up task opens it (every load then gives none).</summary>
-    public static AssetPackage? Package
-    {
-        get => mPackage;
-        set => mPackage = value;
-    }
+    /// <summary>The running host's package; none when no game runs (every load then gives none).</summary>
+    public static AssetPackage? Package => GameHost.Current?.Assets;
 
     /// <summary>The player record whose dark-skin setting picks the atlases; without one the light skin is used.</summary>
     public static UserProxy? User
@@ -47,27 +38,14 @@ public static class AssetLoader
     /// <summary>Whether the player registered late enough for the muted digit colours.</summary>
     public static bool IsNewUserForNumberColor => mUser?.IsNewUserForNumberColor() ?? false;
 
-    /// <summary>Opens the package found next to the program (or in a parent folder) for the host.</summary>
-    public static AssetPackage? OpenPackage(GameHost host)
-    {
-        var root = AssetPackage.FindRoot(AppContext.BaseDirectory);
-        if (root == null)
-        {
-            host.Log.Error("asset package not found next to the program; every asset will be missing");
-            return null;
-        }
-        mPackage = AssetPackage.Open(host, root);
-        return mPackage;
-    }
+    public static object? LoadAsset(string path, Type type) => Package?.Load(path, type);
 
-    public static object? LoadAsset(string path, Type type) => mPackage?.Load(path, type);
-
-    public static T? LoadAsset<T>(string path) where T : class => mPackage?.Load<T>(path);
+    public static T? LoadAsset<T>(string path) where T : class => Package?.Load<T>(path);
 
     /// <summary>Calls back once, in a later frame, with the asset or none; never inside this call.</summary>
     public static void LoadAssetAsync(string path, Type type, Action<object?> callback)
     {
-        var request = StartAsync(path, type);
+        var request = Package?.LoadAsync(path, type);
         if (request == null)
         {
             DeferMissing(() => callback(null));
@@ -78,9 +56,6 @@ public static class AssetLoader
 
     public static void LoadAssetAsync<T>(string path, Action<T?> callback) where T : class =>
         LoadAssetAsync(path, typeof(T), asset => callback(asset as T));
-
-    /// <summary>Starts a load with the package's own request; none without a package.</summary>
-    public static AssetRequest? StartAsync(string path, Type type) => mPackage?.LoadAsync(path, type);
 
     /// <summary>A sprite by name in the current skin; any "(Clone)" in the name is ignored.</summary>
     public static Sprite? LoadSprite(string spriteName, string? atlasPath)

@@ -1,5 +1,6 @@
 using Brennix;
-using Ninefold.Platform.Tween;
+using Brennix.UI;
+using Ninefold.Platform.UI;
 
 namespace Morvish.Scripts;
 
@@ -9,10 +10,10 @@ namespace Morvish.Scripts;
 /// </summary>
 public sealed class CustomParam : MonoSingleton<CustomParam>
 {
-    public AnimationParam windowFadeToParam = new(0.25f, Ease.OutQuad);
-    public AnimationParam windowZoomInParam = new(0.3f, Ease.OutBack);
-    public AnimationParam rewardComeoutAnimParam = new(0.4f, Ease.OutBack);
-    public AnimationParam postCardZoomInParam = new(0.5f, Ease.OutCubic);
+    public AnimationParam windowFadeToParam = new() { Duration = 0.25f, AnimationCurve = AnimationCurve.EaseInOut01() };
+    public AnimationParam windowZoomInParam = new() { Duration = 0.3f, AnimationCurve = Overshoot() };
+    public AnimationParam rewardComeoutAnimParam = new() { Duration = 0.4f, AnimationCurve = Overshoot() };
+    public AnimationParam postCardZoomInParam = new() { Duration = 0.5f, AnimationCurve = AnimationCurve.EaseInOut01() };
 
     public float screenRatio;
     public bool isNotchScreen;
@@ -36,6 +37,15 @@ public sealed class CustomParam : MonoSingleton<CustomParam>
         }
     }
 
+    /// <summary>The windows' default settings when no scene object gives them.</summary>
+    public static AnimationParam DefaultFade => new() { Duration = 0.25f, AnimationCurve = AnimationCurve.EaseInOut01() };
+
+    public static AnimationParam DefaultZoom => new() { Duration = 0.3f, AnimationCurve = Overshoot() };
+
     /// <summary>Screen height over width, in single precision.</summary>
     public static float ScreenRatio(float width, float height) => height / width;
+
+    // Rises past the end and settles back: the pop of a window or a reward coming out.
+    private static AnimationCurve Overshoot() =>
+        new(new Keyframe(0, 0), new Keyframe(0.7f, 1.08f), new Keyframe(1, 1)) { Smooth = true };
 }

@@ -13,12 +13,10 @@ public static class InitEntry
         CommonUtils.StartTask(ResManager.Instance.InitAssets(InitResCompleted));
     }
 
-    /// <summary>
-    /// The services after the assets. The audio and ads facades start on their own when first used on the
-    /// desktop, so only the analytics chain is brought up here before the game logic runs.
-    /// </summary>
+    /// <summary>The services after the assets, then the game logic. The ads facade starts on its own when first used.</summary>
     public static void InitResCompleted()
     {
+        AudioManager.Instance.Init();
         LogManager.Init3rdLogSDK();
         mGameLogicExecuter?.Invoke();
     }

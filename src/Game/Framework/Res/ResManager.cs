@@ -9,10 +9,16 @@ public sealed class ResManager : Singleton<ResManager>
     {
     }
 
-    /// <summary>Opens the package (reading its manifest), then, a frame later, calls <paramref name="initCompleted"/>.</summary>
+    /// <summary>
+    /// The host opened the package (and read its manifest) when it was made; the task reports it ready a frame
+    /// later, never inside the call that started it, then calls <paramref name="initCompleted"/>.
+    /// </summary>
     public IEnumerator InitAssets(Action? initCompleted)
     {
-        AssetLoader.Package ??= AssetLoader.OpenPackage(CurrentHost.Get());
+        if (AssetLoader.Package == null)
+        {
+            LogManager.LogError("asset package is not open");
+        }
         yield return null;
         initCompleted?.Invoke();
     }

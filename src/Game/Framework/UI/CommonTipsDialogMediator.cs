@@ -14,7 +14,7 @@ public sealed class CommonTipsDialogMediator(CommonTipsDialog dialog) : Mediator
         {
             return;
         }
-        dialog.okBtn.Click.OnPointerWithSoundClickAsObservable(Facade)
+        dialog.okBtn.OnPointerWithSoundClickAsObservable(Facade)
             .Subscribe(_ => UIManager.Instance?.CloseUIWindow(dialog, true, null))
             .AddTo(dialog);
     }

@@ -95,20 +95,20 @@ public abstract class UIWindowBase : UIBase
     {
         var param = CustomParam.Instance;
         mLeftByExitAnim = false;
-        var zoom = param?.windowZoomInParam ?? new AnimationParam(0.3f, Ease.OutBack);
-        var fade = param?.windowFadeToParam ?? new AnimationParam(0.25f, Ease.OutQuad);
-        uiRoot.TransparentChildren();
+        var zoom = param?.windowZoomInParam ?? CustomParam.DefaultZoom;
+        var fade = param?.windowFadeToParam ?? CustomParam.DefaultFade;
+        uiRoot?.TransparentChildren();
         bgMask?.GameObject.TransparentChildren();
         if (uiRoot != null)
         {
             uiRoot.Transform.LocalScale = Vector3.Zero;
-            TrackAnim(uiRoot.DoScale(Vector3.One, zoom.Duration).SetEase(zoom.AnimationCurve));
+            TrackAnim(uiRoot.DoScale(Vector3.One, zoom.Duration).SetEase(Curve(zoom)));
         }
         if (bgMask != null)
         {
-            TrackAnim(bgMask.DoFade(BG_MASK_ALPHA, fade.Duration).SetEase(fade.AnimationCurve));
+            TrackAnim(bgMask.DoFade(BG_MASK_ALPHA, fade.Duration).SetEase(Curve(fade)));
         }
-        TrackAnim(uiRoot.FadeToChildren(1, fade, () => animComplete(this, callBack, objs)));
+        FadeContent(1, fade, () => animComplete(this, callBack, objs));
     }
 
     public virtual void OnCompleteEnterAnim()
@@ -118,18 +118,22 @@ public abstract class UIWindowBase : UIBase
     /// <summary>Shrinks the content away while the backdrop and every child fade out.</summary>
     public virtual void ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object?[] objs)
     {
-        var fade = CustomParam.Instance?.windowFadeToParam ?? new AnimationParam(0.25f, Ease.OutQuad);
+        var fade = CustomParam.Instance?.windowFadeToParam ?? CustomParam.DefaultFade;
         mLeftByExitAnim = true;
         if (uiRoot != null)
         {
-            TrackAnim(uiRoot.DoScale(Vector3.Zero, fade.Duration).SetEase(fade.AnimationCurve));
+            TrackAnim(uiRoot.DoScale(Vector3.Zero, fade.Duration).SetEase(Curve(fade)));
         }
         if (bgMask != null)
         {
-            TrackAnim(bgMask.DoFade(0, fade.Duration).SetEase(fade.AnimationCurve));
+            TrackAnim(bgMask.DoFade(0, fade.Duration).SetEase(Curve(fade)));
         }
-        TrackAnim(uiRoot.FadeToChildren(0, fade, () => animComplete(this, callBack, objs)));
+        FadeContent(0, fade, () => animComplete(this, callBack, objs));
     }
+
+    // The content's fade decides when an animation has ended; without content it ends on the next step.
+    private void FadeContent(float alpha, AnimationParam fade, Action done) =>
+        TrackAnim(uiRoot != null ? uiRoot.FadeToChildren(alpha, fade, done) : Host.Tweens.NewSequence(GameObject).OnComplete(done));
 
     public virtual void OnCompleteExitAnim()
     {
@@ -177,7 +181,7 @@ public abstract class UIWindowBase : UIBase
             uiRoot.Transform.LocalScale = Vector3.One;
             foreach (var graphic in uiRoot.GetComponentsInChildren<Graphic>())
             {
-                if (graphic is Text or Image && !(graphic is Image && graphic.GameObject.Tag == BrennixAPIExtension.IGNORE_FADE_ANIM_TAG))
+                if (graphic is Text or Image && !(graphic is Image && graphic.GameObject.Tag == BrennixAPIExtension.IGNORE_FADE_TAG))
                 {
                     graphic.Alpha = 1;
                 }
@@ -187,6 +191,13 @@ public abstract class UIWindowBase : UIBase
         {
             bgMask.Alpha = BG_MASK_ALPHA;
         }
+    }
+
+    /// <summary>The easing of a setting, read across the curve's own time span.</summary>
+    protected static Func<float, float> Curve(AnimationParam param)
+    {
+        var curve = param.AnimationCurve;
+        return t => curve.Evaluate(t * curve.Duration);
     }
 
     /// <summary>Stops the running enter or exit animation without its completion.</summary>

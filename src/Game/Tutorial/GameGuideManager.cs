@@ -216,54 +216,6 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
         }
     }
 
-    public void HandleNextGuideStep()
-    {
-        var step = guideStep;
-        switch (step)
-        {
-            case 0 or 1 or 2 or 3 or 5 or 7 or 8 or 9 or 10 or 11:
-                guideStep = step + 1;
-                SendStep(step);
-                break;
-            case 4:
-                guideStep = 5;
-                CancelHilightTips();
-                SendStep(4);
-                break;
-            case 12:
-                AdvanceWhenOneLiveCellLeft(step, NotiName.GUIDE_STEP_12, NotiName.GUIDE_STEP_11);
-                break;
-            case 15:
-                AdvanceWhenOneLiveCellLeft(step, NotiName.GUIDE_STEP_16, NotiName.GUIDE_STEP_15);
-                break;
-            case 13 or 17:
-                guideStep = step + 1;
-                SendStep(step + 1);
-                break;
-        }
-    }
-
-    /// <summary>The scripted add rows: the three digits still live at step 6 are written after the last filled cell.</summary>
-    public void AddNewRows()
-    {
-        var row = mGridMatrix.Count > 2 ? mGridMatrix[2] : null;
-        if (row == null)
-        {
-            return;
-        }
-        int[] added = [5, 8, 9];
-        for (var x = 0; x < row.Count; x++)
-        {
-            var grid = row[x];
-            if (x >= added.Length)
-            {
-                grid.Reset();
-                continue;
-            }
-            grid.InitWithGridData(new NumGridData(added[x], CVColor.yellow, false), 2, x);
-        }
-    }
-
     /// <summary>Rows holding numbers, less a last one that is wholly free.</summary>
     public int ExistNumRows()
     {
@@ -296,21 +248,6 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
 
     private int FindCompletedRow() =>
         mGridMatrix.FindIndex(row => row.Count == X_NUM && row.TrueForAll(g => g.Cleared));
-
-    private void AdvanceWhenOneLiveCellLeft(int step, string advanced, string held)
-    {
-        if (mGridMatrix.Count > 0 && mGridMatrix[0].Count(g => !g.IsFree) == 1 && ExistNumRows() == 1)
-        {
-            guideStep = step + 1;
-            SendNotification(advanced);
-        }
-        else
-        {
-            SendNotification(held);
-        }
-    }
-
-    private void SendStep(int step) => SendNotification("guide.step." + step.ToString(CultureInfo.InvariantCulture));
 
     private void SendNotification(string name, object? body = null) => Facade?.SendNotification(name, body);
 

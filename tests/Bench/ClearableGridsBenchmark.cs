@@ -1,10 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using BrennixGame;
 using Morvish.Scripts;
-using Ninefold.Platform.Device;
+using Ninefold.Platform.Tests;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
 
 namespace Ninefold.Bench;
 
@@ -14,23 +12,20 @@ public class ClearableGridsBenchmark
 {
     private const int ROWS = 162;
 
-    private GameHost? mHost;
-    private string mDataFolder = "";
+    private TestHost? mTest;
     private GameManager mGame = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        mDataFolder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
-        var log = new MemoryLog();
-        var device = new DeviceServices(DeviceClock.Manual(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), TimeZoneInfo.Utc), new RandomSource(1), TextLanguage.En, "bench", mDataFolder, log, _ => { });
-        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(mDataFolder, log), Log = log });
+        mTest = new TestHost();
+        var host = mTest.Host;
         mGame = GameManager.Instance;
         mGame.GameMode = GameMode.Diagonal;
         var random = new Random(162);
         for (int y = 0; y < ROWS; y++)
         {
-            var rowObject = mHost.Scene.CreateObject("row" + y);
+            var rowObject = host.Scene.CreateObject("row" + y);
             var row = new List<NumGrid>(ConstDefine.X_NUM);
             for (int x = 0; x < ConstDefine.X_NUM; x++)
             {
@@ -50,8 +45,7 @@ public class ClearableGridsBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        mHost?.Dispose();
-        Directory.Delete(mDataFolder, recursive: true);
+        mTest?.Dispose();
     }
 
     [Benchmark]

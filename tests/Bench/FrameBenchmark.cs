@@ -1,9 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Ninefold.Platform.Device;
+using Ninefold.Platform.Tests;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
 
@@ -13,8 +11,8 @@ namespace Ninefold.Bench;
 [MemoryDiagnoser]
 public class FrameBenchmark
 {
+    private TestHost mTest = null!;
     private GameHost mHost = null!;
-    private string mFolder = "";
 
     private sealed class Spinner : Component
     {
@@ -24,10 +22,8 @@ public class FrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        mFolder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
-        var log = new MemoryLog();
-        var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "bench", mFolder, log, _ => { });
-        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(mFolder, log), Log = log });
+        mTest = new TestHost();
+        mHost = mTest.Host;
         var root = mHost.Scene.CreateObject("Root");
         for (var row = 0; row < 200; row++)
         {
@@ -53,7 +49,6 @@ public class FrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        mHost.Dispose();
-        Directory.Delete(mFolder, recursive: true);
+        mTest.Dispose();
     }
 }

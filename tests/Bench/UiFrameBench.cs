@@ -1,9 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Ninefold.Platform.Device;
+using Ninefold.Platform.Tests;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
 using Ninefold.Platform.UI;
 
 namespace Ninefold.Bench;
@@ -12,16 +10,15 @@ namespace Ninefold.Bench;
 [MemoryDiagnoser]
 public class UiFrameBench
 {
+    private TestHost mTest = null!;
     private GameHost mHost = null!;
     private UiSystem mUi = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
-        var log = new MemoryLog();
-        var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "bench", folder, log, _ => { });
-        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(folder, log), Log = log });
+        mTest = new TestHost();
+        mHost = mTest.Host;
         mUi = UiSystem.Of(mHost);
         mUi.DefaultFont = FontLibrary.ForLanguage("en", mHost.Log);
         var canvas = mHost.Scene.CreateObject("Canvas");
@@ -51,4 +48,7 @@ public class UiFrameBench
         mHost.RunFrame();
         return mUi.BuildDrawList().Count;
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => mTest.Dispose();
 }

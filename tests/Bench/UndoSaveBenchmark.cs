@@ -2,10 +2,8 @@ using BenchmarkDotNet.Attributes;
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
-using Ninefold.Platform.Device;
+using Ninefold.Platform.Tests;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
 
 namespace Ninefold.Bench;
 
@@ -16,24 +14,21 @@ public class UndoSaveBenchmark
     private const int ROWS = 162;
     private const int SNAPSHOTS = 500;
 
-    private GameHost? mHost;
-    private string mDataFolder = "";
+    private TestHost? mTest;
 
     [GlobalSetup]
     public void Setup()
     {
         SingletonResets.ResetAll();
-        mDataFolder = Directory.CreateTempSubdirectory("ninefold-bench-").FullName;
-        var log = new MemoryLog();
-        var device = new DeviceServices(DeviceClock.Manual(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc), TimeZoneInfo.Utc), new RandomSource(1), TextLanguage.En, "bench", mDataFolder, log, _ => { });
-        mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(mDataFolder, log), Log = log });
+        mTest = new TestHost();
+        var host = mTest.Host;
         var game = GameManager.Instance;
         game.GameMode = GameMode.Diagonal;
         game.GameType = GameType.Normal;
         var random = new Random(162);
         for (int y = 0; y < ROWS; y++)
         {
-            var rowObject = mHost.Scene.CreateObject("row" + y);
+            var rowObject = host.Scene.CreateObject("row" + y);
             var row = new List<NumGrid>(ConstDefine.X_NUM);
             for (int x = 0; x < ConstDefine.X_NUM; x++)
             {
@@ -65,10 +60,9 @@ public class UndoSaveBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        Console.WriteLine($"// stored file: {new FileInfo(Path.Combine(mDataFolder, "GameUndoSetting")).Length / 1024} KiB");
-        mHost?.Dispose();
+        Console.WriteLine($"// stored file: {new FileInfo(Path.Combine(mTest!.DataFolder, "GameUndoSetting")).Length / 1024} KiB");
+        mTest.Dispose();
         SingletonResets.ResetAll();
-        Directory.Delete(mDataFolder, recursive: true);
     }
 
     [Benchmark]

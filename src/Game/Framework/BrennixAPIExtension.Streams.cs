@@ -1,6 +1,10 @@
+using System.Reactive;
 using System.Reactive.Linq;
 using Ninefold.Platform.Notifications;
+using Ninefold.Platform.Scene;
+using Ninefold.Platform.Streams;
 using Ninefold.Platform.Tween;
+using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
 namespace Brennix;
@@ -10,17 +14,26 @@ public static partial class BrennixAPIExtension
     public const string CLICK_SOUND = "Assets/Game/GameRes/Audios/snd_ui_click.mp3";
 
     /// <summary>
-    /// The click stream with the click sound attached: every click sends "play.sound" with the click sound
-    /// through <paramref name="facade"/> before any handler subscribed to the returned (same) stream runs.
-    /// The sound is always the click sound; <paramref name="sfxPath"/> is not used. A missing source gives an empty stream.
+    /// The button's click stream with the click sound attached: every click sends "play.sound" with the click
+    /// sound through <paramref name="facade"/> before any handler subscribed to the returned (same) stream runs.
+    /// A disabled button sends neither. The sound is always the click sound; <paramref name="sfxPath"/> is not used.
+    /// The sound subscription ends when the button's object is destroyed; binding twice sounds twice.
     /// </summary>
-    public static IObservable<T> OnPointerWithSoundClickAsObservable<T>(this IObservable<T>? clicks, Facade facade, string? sfxPath = null)
+    public static IObservable<Unit> OnPointerWithSoundClickAsObservable(this Button? button, Facade facade, string? sfxPath = null) =>
+        button == null || button.IsDestroyed ? Observable.Empty<Unit>() : WithClickSound(button.Click, button.GameObject, facade);
+
+    /// <summary>
+    /// As the button form, for any other component (an image or a text): the pointer-click stream of its object,
+    /// whose trigger is added when missing. A missing or destroyed component gives an empty stream.
+    /// </summary>
+    public static IObservable<PointerEventData> OnPointerWithSoundClickAsObservable(this Component? component, Facade facade, string? sfxPath = null) =>
+        component == null || component.IsDestroyed
+            ? Observable.Empty<PointerEventData>()
+            : WithClickSound(component.GameObject.OnPointerClickAsObservable(), component.GameObject, facade);
+
+    private static IObservable<T> WithClickSound<T>(IObservable<T> clicks, SceneObject owner, Facade facade)
     {
-        if (clicks == null)
-        {
-            return Observable.Empty<T>();
-        }
-        clicks.Subscribe(_ => facade.SendNotification(NotiName.PLAY_SOUND, CLICK_SOUND));
+        clicks.Subscribe(_ => facade.SendNotification(NotiName.PLAY_SOUND, CLICK_SOUND)).AddTo(owner);
         return clicks;
     }
 

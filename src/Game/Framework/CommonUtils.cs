@@ -1,12 +1,17 @@
 using System.Collections;
+using System.Numerics;
 using System.Reactive.Linq;
 using Ninefold.Platform.Tween;
+using Ninefold.Platform.UI;
 
 namespace Brennix;
 
 /// <summary>Shared utilities: random numbers, fixed pseudo-random values, joins of tween completions.</summary>
 public static class CommonUtils
 {
+    /// <summary>The tag of the tutorial's dimming background, which does not count as UI under the pointer.</summary>
+    public const string GUIDE_BG_TAG = "GuideBg";
+
     /// <summary>An int in [min, max).</summary>
     public static int GetRandom(int min, int max) => GameRandom.Range(min, max);
 
@@ -30,5 +35,16 @@ public static class CommonUtils
     {
         var value = Math.Sin(seed) * 10000;
         return value - Math.Floor(value);
+    }
+
+    /// <summary>
+    /// True when the topmost UI raycast target at a window position is something other than the tutorial's
+    /// dimming background. A target hides everything below it, so a point on that background answers false.
+    /// </summary>
+    public static bool IsPointerOverUI(Vector2 screenPosition)
+    {
+        var ui = UiSystem.Of(CurrentHost.Get());
+        var hit = ui.Raycast(ui.Mapping.ScreenToCanvas(screenPosition));
+        return hit != null && hit.GameObject.Tag != GUIDE_BG_TAG;
     }
 }

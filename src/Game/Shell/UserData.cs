@@ -1,3 +1,5 @@
+using BrennixGame;
+
 namespace Morvish.Scripts;
 
 /// <summary>The player's progress and item stock, saved as one record under "user.data.save.key".</summary>
@@ -22,6 +24,7 @@ public class UserData
     public bool canAdsShow;
     public string userId = string.Empty;
     public bool firstEnterGame = true;
+    public Dictionary<GameMode, StatisticData> statisticData = [];
     public long lastGetDailyBonusTime;
     public int diffControlWinCnt;
     public long lastOpenWheelTime;

@@ -1,3 +1,4 @@
+using BrennixGame;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts.Proxies;
@@ -159,6 +160,17 @@ public partial class UserProxy
         set
         {
             mUserData.firstEnterGame = value;
+            SaveUserData();
+        }
+    }
+
+    /// <summary>Unused: the statistics keep their own key. The stored map itself; set it again to save a change.</summary>
+    public Dictionary<GameMode, StatisticData> StatisticData
+    {
+        get => mUserData.statisticData;
+        set
+        {
+            mUserData.statisticData = value;
             SaveUserData();
         }
     }

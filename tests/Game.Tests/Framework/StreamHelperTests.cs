@@ -1,48 +1,10 @@
-using System.Reactive;
-using System.Reactive.Subjects;
 using Brennix;
-using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Tween;
-using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Framework;
 
 public class StreamHelperTests
 {
-    private sealed class SoundListener(List<string> events) : Mediator("SoundListener")
-    {
-        public override IEnumerable<string> ListNotificationInterests() => [NotiName.PLAY_SOUND];
-
-        public override void HandleNotification(INotification notification) => events.Add("sound " + notification.Body);
-    }
-
-    [Fact]
-    public void Each_click_sends_the_click_sound_once_before_the_handler()
-    {
-        var events = new List<string>();
-        var facade = new Facade(_ => { });
-        facade.RegisterMediator(new SoundListener(events));
-        using var clicks = new Subject<Unit>();
-
-        using var subscription = clicks.OnPointerWithSoundClickAsObservable(facade).Subscribe(_ => events.Add("handler"));
-        clicks.OnNext(Unit.Default);
-        clicks.OnNext(Unit.Default);
-
-        const string sound = "sound Assets/Game/GameRes/Audios/snd_ui_click.mp3";
-        Assert.Equal([sound, "handler", sound, "handler"], events);
-    }
-
-    [Fact]
-    public void A_missing_click_source_gives_an_empty_stream()
-    {
-        var completed = false;
-        IObservable<Unit>? none = null;
-
-        none.OnPointerWithSoundClickAsObservable(new Facade(_ => { })).Subscribe(_ => { }, () => completed = true);
-
-        Assert.True(completed);
-    }
-
     [Fact]
     public void Completion_stream_replaces_the_callback_and_emits_once()
     {

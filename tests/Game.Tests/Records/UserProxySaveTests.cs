@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brennix;
+using BrennixGame;
 using Game.Scripts.Proxies;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
@@ -25,6 +26,7 @@ public class UserProxySaveTests
         proxy.LastOpenWheelTime = NOW - 5;
         proxy.WheelWeights = new Dictionary<int, int> { [3] = 10, [1] = 0, [2] = 5 };
         proxy.WheelRewardCount = [4, 1, 1, 2];
+        proxy.StatisticData = new() { [GameMode.Diagonal] = new StatisticData { FinishCount = 2, MinTime = 61.5f } };
         proxy.IsViewChrisEnd = true;
         proxy.LastKochavaLogTime = NOW;
         proxy.FirstEnterGame = false;
@@ -47,6 +49,7 @@ public class UserProxySaveTests
         Assert.Equal([3, 1, 2], loaded.WheelWeights.Keys);
         Assert.Equal(10, loaded.WheelWeights[3]);
         Assert.Equal([4, 1, 1, 2], loaded.WheelRewardCount);
+        Assert.Equal((2, 61.5f), (loaded.StatisticData[GameMode.Diagonal].FinishCount, loaded.StatisticData[GameMode.Diagonal].MinTime));
         Assert.True(loaded.IsViewChrisEnd);
         Assert.Equal(NOW, loaded.LastKochavaLogTime);
         Assert.False(loaded.FirstEnterGame);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brennix;
 using Morvish.Scripts.Game;
+using Ninefold.Platform.Assets;
 
 namespace BrennixGame;
 
@@ -64,6 +65,10 @@ public sealed partial class EventActivityManager
         var records = mCurEventProgData.Where(pair => pair.Key.Contains(name, StringComparison.Ordinal)).ToList();
         return records.Count >= n && records.Count(pair => pair.Value.isCompleted) >= n;
     }
+
+    /// <summary>The lobby's icon of the current event, or null without one.</summary>
+    public Sprite? GetEventEntryIcon() =>
+        mCurEventParam == null ? null : AssetLoader.LoadSprite("tex_" + mCurEventParam.eventName + "_entry", string.Empty);
 
     public string GetCardName(int card) =>
         mCurEventParam == null ? string.Empty : string.Format(CultureInfo.InvariantCulture, "tex_{0}_card_{1}", mCurEventParam.eventName, card);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Scene;
@@ -149,7 +150,7 @@ public sealed partial class SoundManager
     {
         if (!Enum.IsDefined(mode))
         {
-            throw new InvalidOperationException(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Cannot process unknown {0} '{1}'.", nameof(PlayMode), mode));
+            throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Cannot process unknown {0} '{1}'.", nameof(PlayMode), mode));
         }
     }
 }

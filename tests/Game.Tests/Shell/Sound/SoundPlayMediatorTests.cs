@@ -24,6 +24,7 @@ public sealed class SoundPlayMediatorTests
         var late = rig.Host.Scene.CreateObject("Sound2").AddComponent(new SoundManager(facade));
 
         Assert.False(facade.HasMediator(SoundPlayMediator.NAME));
+        Assert.True(rig.Host.Scene.IsPersistent(late.GameObject));
         rig.Host.RunFrame();
         var mediator = facade.RetrieveMediator("SoundManager")!;
         Assert.Same(late, mediator.ViewComponent);

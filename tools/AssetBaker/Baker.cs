@@ -1,4 +1,5 @@
 using Ninefold.AssetBaker.Art;
+using Ninefold.AssetBaker.Configs;
 using Ninefold.AssetBaker.Sound;
 using Ninefold.AssetBaker.Tables;
 
@@ -16,6 +17,7 @@ internal static class Baker
         AtlasBaker.Bake(output);
         SoundBaker.Bake(output);
         FontEntries.Bake(output);
+        ConfigBaker.Bake(output);
         TableStep.Bake(output);
         output.WriteManifest();
         return output;

@@ -1,28 +1,26 @@
 using System.Numerics;
 using System.Reactive;
-using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Ninefold.Platform.Scene;
+using Ninefold.Platform.Tween;
 
 namespace BrennixGame;
 
 /// <summary>
 /// One board cell: the rule state the engine reads (value, column, row, cleared, selected)
 /// and the looks it asks for. Free cells (cleared or empty) let pairs reach across them.
+/// The looks themselves are in NumGrid.Looks.cs and NumGrid.Effects.cs.
 /// </summary>
-public class NumGrid : Component
+public partial class NumGrid : Component
 {
-    private static readonly TimeSpan SHAKE_DURATION = TimeSpan.FromSeconds(0.5);
 
     private int mValue = -1;
     private int mX;
     private int mY;
     private bool mCleared;
     private bool mIsSelected;
-    private bool mIsHint;
     private CVColor mColor;
-    private AsyncSubject<Unit>? mShakeTween;
-    private IDisposable? mShakeTimer;
+    private Tween? mShakeTween;
 
     /// <summary>The row's scene object: the board screen pools it and the engine names it when the row goes.</summary>
     public SceneObject? parentRef;
@@ -31,7 +29,11 @@ public class NumGrid : Component
     public int Value
     {
         get => mValue;
-        set => mValue = value;
+        set
+        {
+            mValue = value;
+            ShowValue();
+        }
     }
 
     /// <summary>Column, 0 to 8.</summary>
@@ -81,75 +83,45 @@ public class NumGrid : Component
         }
 
         mIsSelected = true;
-        mIsHint = false;
+        ShowSelected();
     }
 
     public void UnSelected()
     {
         mIsSelected = false;
-        mIsHint = false;
+        ShowUnselected();
     }
 
-    /// <summary>Shows the hint highlight; selecting, unselecting or resetting the cell takes it off.</summary>
-    public void HilightTips() => mIsHint = true;
-
-    public bool IsHintState() => mIsHint;
-
-    /// <summary>Takes a restored cell: value, colour and cleared flag from the record, at row y and column x.</summary>
-    public void InitWithGridData(NumGridData? gridData, int y, int x)
-    {
-        if (gridData == null)
-        {
-            return;
-        }
-
-        mCleared = gridData.cleared;
-        Value = gridData.value;
-        mColor = gridData.color;
-        mY = y;
-        mX = x;
-    }
-
-    /// <summary>Takes an undone cell: value and cleared flag from the record, the colour from the value.</summary>
-    public void ApplyNumGridData(NumGridData data, int y, int x)
-    {
-        Value = data.value;
-        mX = x;
-        mY = y;
-        mCleared = data.cleared;
-        if (Morvish.Scripts.ConstDefine.NUM_COLOR_DICT.TryGetValue(data.value, out var color))
-        {
-            mColor = color;
-        }
-    }
-
-    /// <summary>Clears the digit at once; the callback runs once the digit shows as cleared.</summary>
+    /// <summary>Clears the digit at once and plays the clear effect; the callback runs once the digit shows as cleared.</summary>
     public void Clear(Action? callback)
     {
         mCleared = true;
-        callback?.Invoke();
+        PlayClear(callback);
     }
 
-    /// <summary>Starts a shake and gives its completion; a stopped shake never completes.</summary>
+    /// <summary>Starts a shake of the digit and gives its completion; a stopped shake never completes.</summary>
     public IObservable<Unit> Shake()
     {
         StopShakeTimer();
         var shake = new AsyncSubject<Unit>();
-        mShakeTween = shake;
-        mShakeTimer = Observable.Timer(SHAKE_DURATION, Host.Scheduler).Subscribe(_ =>
+        Tween? tween = null;
+        tween = mShakeTween = PunchDigit().OnComplete(() =>
         {
-            mShakeTween = null;
-            mShakeTimer = null;
+            if (mShakeTween == tween)
+            {
+                mShakeTween = null;
+            }
             shake.OnNext(Unit.Default);
             shake.OnCompleted();
         });
         return shake;
     }
 
-    /// <summary>Kills a running shake, then drops the selected look if it is on.</summary>
+    /// <summary>Kills a running shake and puts the digit back, then drops the selected look if it is on.</summary>
     public void StopShake()
     {
         StopShakeTimer();
+        RestDigitPosition();
         if (mIsSelected)
         {
             UnSelected();
@@ -163,12 +135,12 @@ public class NumGrid : Component
         mIsSelected = false;
     }
 
-    /// <summary>Makes the cell empty before reuse.</summary>
+    /// <summary>Makes the cell empty before reuse, in the resting look of the current skin.</summary>
     public void Reset()
     {
         StopShakeTimer();
+        ShowReset();
         ResetState();
-        mIsHint = false;
         mX = -1;
         mY = -1;
         Value = -1;
@@ -178,8 +150,7 @@ public class NumGrid : Component
 
     private void StopShakeTimer()
     {
-        mShakeTimer?.Dispose();
-        mShakeTimer = null;
+        mShakeTween?.Kill();
         mShakeTween = null;
     }
 }

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Brennix;
+using Brennix.UI;
+using Morvish.Scripts;
+using MorvishConst;
+using Ninefold.Platform.Scene;
+using Ninefold.Platform.UI;
+
+namespace BrennixGame;
+
+/// <summary>
+/// The board cell, the row of nine cells and the two clear effects. Images are taken from the skin of the
+/// moment; a cell re-skins itself each time it shows.
+/// </summary>
+public static class CellTemplates
+{
+    public const float CELL_SIZE = 112f;
+    private const float DIGIT_SIZE = 84f;
+
+    public static void Register(TemplateRegistry templates)
+    {
+        templates.Register(Res.PREFAB_NUM_GRID, BuildCell);
+        templates.Register(Res.PREFAB_GRID_ROW, BuildRow);
+        templates.Register(Res.PREFAB_CLEAR_VFX, BuildClearVfx);
+        templates.Register(Res.PREFAB_CLEAR_NUMBER, BuildClearNumber);
+    }
+
+    /// <summary>One cell: background (the tap target), selection, hint, bomb and swap marks, and the digit.</summary>
+    public static SceneObject BuildCell(GameScene scene)
+    {
+        var atlas = UIHelper.GameUiAtlas;
+        var root = UIBuild.Node(scene, "prefab_num_grid", null, new Vector2(ConstDefine.GRID_SIZE, ConstDefine.GRID_SIZE));
+        root.SetActive(false);
+        var size = new Vector2(CELL_SIZE, CELL_SIZE);
+        var gridBg = UIBuild.Image(UIBuild.Node(scene, "GridBg", root, size), NumGrid.SELECT_BG_SPRITE, atlas, Color.White, sliced: true);
+        var selected = UIBuild.Image(UIBuild.Node(scene, "SelectedBg", root, size), "tex_select_grid", atlas, Color.White, sliced: true);
+        var hint = UIBuild.Image(UIBuild.Node(scene, "GridHintBg", root, size), NumGrid.TIPS_SPRITE, atlas, Color.White, sliced: true);
+        var bomb = UIBuild.Image(UIBuild.Node(scene, "GridBombCoreBg", root, size), "tex_grid_clear_flash", atlas, Color.White);
+        var swap = UIBuild.Image(UIBuild.Node(scene, "SwapFlag", root, new Vector2(40, 40), new Vector2(34, 34)), "tex_icon_swap", null, Color.White);
+        var digit = UIBuild.Node(scene, "Num", root, size);
+        var num = UIBuild.Label(digit, "", DIGIT_SIZE, Color.White);
+        digit.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        foreach (var image in new[] { selected, hint, bomb, swap })
+        {
+            image.RaycastTarget = false;
+            image.Hide();
+        }
+        var grid = root.AddComponent<NumGrid>();
+        grid.gridBg = gridBg;
+        grid.selectedBg = selected;
+        grid.gridHintBg = hint;
+        grid.gridBombCoreBg = bomb;
+        grid.swapFlag = swap;
+        grid.num = num;
+        grid.Value = -1;
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>Nine empty cells side by side, the row's object their <see cref="NumGrid.parentRef"/>.</summary>
+    public static SceneObject BuildRow(GameScene scene)
+    {
+        var width = ConstDefine.GRID_SIZE * ConstDefine.X_NUM;
+        var root = UIBuild.Node(scene, "prefab_grid_row", null, new Vector2(width, ConstDefine.GRID_SIZE));
+        for (var x = 0; x < ConstDefine.X_NUM; x++)
+        {
+            var cell = BuildCell(scene);
+            cell.Name = "Grid" + x;
+            cell.SetParent(root);
+            cell.Transform.AnchoredPosition = new Vector2((x - (ConstDefine.X_NUM - 1) / 2f) * ConstDefine.GRID_SIZE, 0);
+            cell.GetComponent<NumGrid>()!.parentRef = root;
+        }
+        return root;
+    }
+
+    /// <summary>A white flash with a burst of dots, played each time it shows.</summary>
+    public static SceneObject BuildClearVfx(GameScene scene)
+    {
+        var root = UIBuild.Node(scene, "prefab_clear_vfx", null, new Vector2(CELL_SIZE, CELL_SIZE));
+        root.SetActive(false);
+        var flash = UIBuild.Image(UIBuild.Node(scene, "Flash", root, new Vector2(CELL_SIZE * 1.4f, CELL_SIZE * 1.4f)), "tex_grid_clear_flash", UIHelper.GameUiAtlas, Color.White);
+        flash.RaycastTarget = false;
+        var burst = UIBuild.Node(scene, "Burst", root, new Vector2(CELL_SIZE, CELL_SIZE)).AddComponent<ParticleBurst>();
+        burst.RaycastTarget = false;
+        burst.Sprite = AssetLoader.LoadSprite("tex_particle_dot", null);
+        burst.Count = 14;
+        burst.Lifetime = 0.45f;
+        burst.SpeedMin = 160;
+        burst.SpeedMax = 360;
+        burst.StartSize = 18;
+        burst.StartColor = Color.FromBytes(255, 236, 150);
+        burst.EndColor = Color.FromBytes(255, 180, 90, 0);
+        var pop = root.AddComponent<EffectPop>();
+        pop.image = flash;
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>A ring that widens and fades around the cleared digit.</summary>
+    public static SceneObject BuildClearNumber(GameScene scene)
+    {
+        var root = UIBuild.Node(scene, "prefab_clear_number", null, new Vector2(CELL_SIZE, CELL_SIZE));
+        root.SetActive(false);
+        var ring = UIBuild.Image(UIBuild.Node(scene, "Ring", root, new Vector2(128, 128)), "tex_clear_ring", UIHelper.GameUiAtlas, Color.White);
+        ring.RaycastTarget = false;
+        var pop = root.AddComponent<EffectPop>();
+        pop.image = ring;
+        pop.fromScale = 0.5f;
+        pop.toScale = 1.1f;
+        root.SetActive(true);
+        return root;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text;
+using Ninefold.Platform.Assets;
+
+namespace Ninefold.AssetBaker.Configs;
+
+/// <summary>
+/// The editor-made data assets. The window-to-template table is written as text, one window a line: the window's
+/// full class name, a tab, its template's project path. A new window adds its line here.
+/// </summary>
+internal static class ConfigBaker
+{
+    private const string UI_PATH_CONFIG = "Assets/Game/GameRes/Configs/UIAssetPathConfig.asset";
+    private const string FILE = "configs/UIAssetPathConfig.tsv";
+
+    private static readonly (string Window, string Template)[] WINDOWS =
+    [
+        ("Brennix.UI.CommonTipsDialog", "Assets/Game/GameRes/Prefabs/UI/prefab_common_dialog.prefab"),
+    ];
+
+    public static void Bake(BakeOutput output)
+    {
+        var text = new StringBuilder("# window class\ttemplate path\n");
+        foreach (var (window, template) in WINDOWS)
+        {
+            text.Append(window).Append('\t').Append(template).Append('\n');
+        }
+        output.AddFile(FILE, Encoding.UTF8.GetBytes(text.ToString()));
+        output.AddAsset(new AssetManifestEntry(UI_PATH_CONFIG, AssetKind.Bytes, FILE, [], null));
+    }
+}

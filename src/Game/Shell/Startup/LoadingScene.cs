@@ -2,6 +2,7 @@ using System.Numerics;
 using Brennix;
 using Brennix.UI;
 using BrennixGame;
+using Morvish.Scripts.Sound;
 using MorvishConst;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Scene;
@@ -9,7 +10,7 @@ using Ninefold.Platform.UI;
 
 namespace Morvish.Scripts;
 
-/// <summary>The first scene: the game's templates and the loading page's canvas above everything the game opens.</summary>
+/// <summary>The first scene: the game's templates, the sound object and the loading page's canvas above everything the game opens.</summary>
 public static class LoadingScene
 {
     public const string LOGO_SPRITE = "tex_loading_logo";
@@ -24,6 +25,7 @@ public static class LoadingScene
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
         var scene = host.Scene;
+        scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");
         var canvas = root.AddComponent<Canvas>();
         canvas.SortingOrder = LOADING_SORTING_ORDER;

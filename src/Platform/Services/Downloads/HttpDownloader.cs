@@ -266,7 +266,7 @@ public sealed class HttpDownloader : IDisposable
         var buffer = new byte[CHUNK_BYTES];
         long received = 0;
         int read;
-        while ((read = await from.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
+        while ((read = await ReadBodyAsync(from, buffer, token).ConfigureAwait(false)) > 0)
         {
             received += read;
             if (received > limit)
@@ -277,6 +277,19 @@ public sealed class HttpDownloader : IDisposable
             request.ReportProgress(received, total);
         }
         return true;
+    }
+
+    // A body that breaks off is the connection's fault, unlike a file that cannot be written.
+    private static async Task<int> ReadBodyAsync(Stream body, byte[] buffer, CancellationToken token)
+    {
+        try
+        {
+            return await body.ReadAsync(buffer, token).ConfigureAwait(false);
+        }
+        catch (IOException e)
+        {
+            throw new HttpRequestException(e.Message, e);
+        }
     }
 
     private static void TryDelete(string path)

@@ -56,6 +56,8 @@ internal static class AdOverlay
         button.TargetGraphic = image;
         button.Click.Subscribe(_ => clicked()).AddTo(strip);
         AddLabel(host, strip, "Label", "Ad  ·  desktop test banner", 44, sBannerText, TextAnchor.MiddleCenter);
+        // Below any full-screen ad, even one shown before the banner was made.
+        t.SetAsFirstSibling();
         strip.SetActive(false);
         return strip;
     }
@@ -83,7 +85,8 @@ internal static class AdOverlay
         creativeButton.TargetGraphic = creativeImage;
         creativeButton.Click.Subscribe(_ => clicked()).AddTo(root);
         AddLabel(host, creative, "Title", rewarded ? "Rewarded video" : "Interstitial", 72, Color.White, TextAnchor.MiddleCenter);
-        AddLabel(host, creative, "Body", "Desktop test ad", 40, Color.White.WithAlpha(0.8f), TextAnchor.LowerCenter);
+        AddLabel(host, creative, "Body", "Desktop test ad", 40, Color.White.WithAlpha(0.8f), TextAnchor.LowerCenter)
+            .Transform.OffsetMin = new Vector2(0, 50);
 
         var badge = AddLabel(host, root, "AdBadge", "Ad", 40, Color.White, TextAnchor.UpperLeft).Transform;
         badge.OffsetMin = new Vector2(40, 0);

@@ -47,7 +47,10 @@ public interface IAdsSdk
     /// <summary>Shows the unit's ready interstitial or rewarded video; without one, a display failure follows.</summary>
     void Show(AdFormat format, string unitId, string placement = "");
 
-    /// <summary>Creates a banner at the bottom centre with its placement and background, and starts loading it; hidden until <see cref="ShowBanner"/>.</summary>
+    /// <summary>
+    /// Creates a banner at the bottom centre with its placement and background colour (behind the creative), and
+    /// starts loading it; it stays hidden until <see cref="ShowBanner"/>. Creating it again replaces it.
+    /// </summary>
     void CreateBanner(string unitId, string placement, UI.Color background);
 
     /// <summary>Shows the banner (once it has loaded).</summary>

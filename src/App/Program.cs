@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Brennix;
+using Morvish.Scripts;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
@@ -10,8 +13,11 @@ namespace Ninefold.App;
 
 internal static class Program
 {
+    private static long mMainStarted;
+
     private static int Main(string[] args)
     {
+        mMainStarted = Stopwatch.GetTimestamp();
         AppOptions options;
         string dataFolder;
         try
@@ -30,6 +36,7 @@ internal static class Program
             return 0;
         }
         using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
+        BrennixLog.enabled = options.Verbose;
         DeviceServices device;
         try
         {
@@ -50,7 +57,7 @@ internal static class Program
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
     {
         using var host = BuildHost(device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
-        StartScene.Build(host);
+        ReportStart(host, StartScene.Build(host), log);
         host.RunFrames(options.Frames ?? 60);
         log.Info($"ran {host.Time.FrameCount} frames headless");
         return 0;
@@ -66,7 +73,7 @@ internal static class Program
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
         using var host = BuildHost(device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
-        StartScene.Build(host);
+        ReportStart(host, StartScene.Build(host), log);
         if (options.Frames is { } frames)
         {
             host.Streams.EveryFrame.Subscribe(_ =>
@@ -79,6 +86,25 @@ internal static class Program
         }
         window.Run(host);
         return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
+    }
+
+    // The frame after the hand-over is the first one that began after the first window was drawn.
+    private static void ReportStart(GameHost host, LoadingPage page, ILog log)
+    {
+        long handOver = -1;
+        IDisposable? watch = null;
+        watch = host.Streams.EveryFrame.Subscribe(_ =>
+        {
+            if (handOver < 0 && page.ProgressCompleted)
+            {
+                handOver = host.Time.FrameCount;
+            }
+            else if (handOver >= 0 && host.Time.FrameCount > handOver)
+            {
+                log.Info($"first window drawn {Stopwatch.GetElapsedTime(mMainStarted).TotalMilliseconds:F0} ms after Main began ({handOver} frames)");
+                watch?.Dispose();
+            }
+        });
     }
 
     private static GameHost BuildHost(DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio) =>

@@ -9,7 +9,7 @@ namespace Ninefold.Platform.Scene;
 /// </summary>
 public sealed class GameScene
 {
-    private static readonly Dictionary<Type, bool> sUpdateOverrides = [];
+    private static readonly Dictionary<Type, (bool Update, bool Start)> sUpdateOverrides = [];
 
     private readonly List<SceneObject> mDestroyQueue = [];
     private readonly List<Component> mComponentDestroyQueue = [];
@@ -172,7 +172,7 @@ public sealed class GameScene
         }
     }
 
-    /// <summary>Components that do not override Update are never called each frame.</summary>
+    /// <summary>Components that override neither Update nor a Start still to run are never called each frame.</summary>
     internal bool NeedsUpdate(Component component)
     {
         var type = component.GetType();
@@ -180,11 +180,16 @@ public sealed class GameScene
         {
             if (!sUpdateOverrides.TryGetValue(type, out var overrides))
             {
-                var update = type.GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
-                overrides = update != null && update.DeclaringType != typeof(Component);
+                overrides = (Overrides(type, "Update"), Overrides(type, "Start"));
                 sUpdateOverrides[type] = overrides;
             }
-            return overrides;
+            return overrides.Update || (overrides.Start && !component.Started);
         }
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return found != null && found.DeclaringType != typeof(Component);
     }
 }

@@ -43,6 +43,24 @@ public sealed class SceneLifecycleTests
         Assert.True(probe.IsDestroyed);
     }
 
+    private sealed class StartOnly : Component
+    {
+        public int Starts { get; private set; }
+
+        protected override void Start() => Starts++;
+    }
+
+    [Fact]
+    public void A_component_without_update_still_starts_once()
+    {
+        using var t = new TestHost();
+        var probe = t.Host.Scene.CreateObject("A").AddComponent<StartOnly>();
+
+        t.Host.RunFrames(3);
+
+        Assert.Equal(1, probe.Starts);
+    }
+
     [Fact]
     public void Component_on_inactive_object_wakes_at_first_activation()
     {

@@ -1,0 +1,16 @@
+using Brennix;
+using Morvish.Scripts.Proxies;
+using Ninefold.Platform.Notifications;
+
+namespace Morvish.Scripts;
+
+/// <summary>Registers the player record; its registration loads and migrates the saved records.</summary>
+public sealed class InitProxyCommand : SimpleCommand
+{
+    public override void Execute(INotification notification)
+    {
+        var user = new UserProxy { Analytics = AppServices.Instance.UserAnalytics };
+        Facade.RegisterProxy(user);
+        AssetLoader.User = user;
+    }
+}

@@ -40,6 +40,9 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
             ui.Facade = facade;
         }
 
+        var guide = GameGuideManager.Instance;
+        guide.Facade = facade;
+        guide.Init();
         game.Init();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();

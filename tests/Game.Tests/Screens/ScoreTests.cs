@@ -43,6 +43,18 @@ public sealed class ScoreTests : BoardTestBase
     }
 
     [Fact]
+    public void ATapShowsItsSelectionInTheFrameItLandsIn()
+    {
+        var cell = At(4, 0);
+        var point = Ui.ScreenPointOf(cell.gridBg!.GameObject);
+        var before = cell.gridBg.Color;
+        Test.Input.PointerDown(point);
+        Frames(1);
+        Assert.True(cell.IsSelected);
+        Assert.NotEqual(before, cell.gridBg.Color);
+    }
+
+    [Fact]
     public void OverlappingRollsRunInTurnAndEndOnTheRealScore()
     {
         Game.Score = 1000;

@@ -130,6 +130,16 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_window_fills_its_localised_labels()
+    {
+        Brennix.Table.TableManager.LoadTableFromBundle(Res.TABLE, null);
+        mUi.Frames(2);
+        var dialog = mUi.Manager.OpenUIWindow<CommonTipsDialog>(null, false)!;
+
+        Assert.Equal("OK", dialog.okBtn!.GameObject.Find("Label")!.GetComponent<Platform.UI.Text>()!.Content);
+    }
+
+    [Fact]
     public void The_common_dialog_shows_its_texts_and_closes_on_ok_with_the_click_sound()
     {
         var sounds = new List<object?>();

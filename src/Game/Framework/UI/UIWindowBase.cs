@@ -61,8 +61,16 @@ public abstract class UIWindowBase : UIBase
     {
     }
 
+    /// <summary>Every localised label under the window, hidden ones included, takes its text in the device's language.</summary>
     public virtual void UpdateI18NText()
     {
+        foreach (var marker in GameObject.GetComponentsInChildren<I18NText>(includeInactive: true))
+        {
+            if (!string.IsNullOrEmpty(marker.i18nCode) && marker.GameObject.GetComponent<Text>() is { } text)
+            {
+                text.Content = I18N.T(marker.i18nCode);
+            }
+        }
     }
 
     /// <summary>Closes this window with animation.</summary>

@@ -35,7 +35,9 @@ public static class FrameworkTemplates
         var ok = UIBuild.Node(scene, "OkBtn", panel, new Vector2(400, 130), new Vector2(0, -200));
         UIBuild.Image(ok, "tex_green", ATLAS_COMMON, Color.White, sliced: true);
         var button = ok.AddComponent<Button>();
-        UIBuild.Label(UIBuild.Stretched(scene, "Label", ok), "OK", 52, Color.White);
+        var okLabel = UIBuild.Stretched(scene, "Label", ok);
+        UIBuild.Label(okLabel, "", 52, Color.White);
+        okLabel.AddComponent<I18NText>().i18nCode = "UI_COMMON_OK";
         var dialog = root.AddComponent<CommonTipsDialog>();
         dialog.uiType = UIType.PopUp;
         dialog.bgMask = bgMask;

@@ -14,7 +14,7 @@ namespace Ninefold.BoardScene;
 
 /// <summary>
 /// The board of a Normal run in a chosen skin, optionally played a little first, for looking at and screenshots:
-/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
+/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
 /// With <c>--play</c> the first pairs are cleared, a hint is taken with the hint button and a digit is tapped,
 /// all through the same calls a tap makes.
 /// </summary>
@@ -30,6 +30,7 @@ internal static class Program
         }
         bool dark = Value(args, "--skin") != "light";
         bool play = args.Contains("--play");
+        bool stuck = args.Contains("--stuck");
         int seed = int.TryParse(Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : 7;
         var window = new RaylibWindow(options, log);
         var dataFolder = Directory.CreateTempSubdirectory("ninefold-board-scene-").FullName;
@@ -46,6 +47,10 @@ internal static class Program
             if (play)
             {
                 Play(host);
+            }
+            if (stuck)
+            {
+                Stuck(host);
             }
         });
         ((UserProxy)facade.RetrieveProxy(UserProxy.NAME)!).DarkMode = dark;
@@ -84,5 +89,23 @@ internal static class Program
                 game.SelectGrid(free);
             }
         });
+    }
+
+    private static void Stuck(GameHost host)
+    {
+        var game = GameManager.Instance;
+        for (int y = 0; y < game.GridMatrix.Count; y++)
+        {
+            for (int x = 0; x < 9; x++)
+            {
+                int value = y == 0 ? x + 1 : -1;
+                game.GridMatrix[y][x].InitWithGridData(new NumGridData(value, CVColor.yellow, x > 4), y, x);
+            }
+        }
+        game.FindDiagonalClearGrids();
+        var view = UIManager.Instance?.GetUI<CoreGameView>();
+        host.Streams.After(0.3, () => view?.TriggerHintGuide());
+        host.Streams.After(0.8, () => view?.hint?.Press());
+        host.Streams.After(1.0, () => view?.ShowBreakRecord());
     }
 }

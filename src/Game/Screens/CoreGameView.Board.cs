@@ -54,6 +54,7 @@ public sealed partial class CoreGameView
             bottomTrans.AnchoredPosition = new Vector2(bottomTrans.AnchoredPosition.X, d + ((a - (s / 2)) - d) / 2 + 44);
             mGameMgr.InitGridRows = MAX_VISIBLE_ROWS;
         }
+        CentreHeaderAboveArea();
         PlaceScore();
     }
 
@@ -204,6 +205,25 @@ public sealed partial class CoreGameView
         mGameMgr.AddGridRow(row.row);
         row.InitXY(mGameMgr.GridMatrix.Count - 1);
         rowObject.SetActive(true);
+    }
+
+    // A tall window leaves room above the fixed-height area: the header sits in the middle of it, not at the top edge.
+    private void CentreHeaderAboveArea()
+    {
+        if (topRectTrans == null || gameRectTrans == null)
+        {
+            return;
+        }
+        topRectTrans.AnchoredPosition = mHeaderOriPos;
+        Span<Vector3> header = stackalloc Vector3[4];
+        Span<Vector3> area = stackalloc Vector3[4];
+        topRectTrans.GetWorldCorners(header);
+        gameRectTrans.GetWorldCorners(area);
+        float gap = header[0].Y - area[2].Y;
+        if (gap > 0)
+        {
+            topRectTrans.AnchoredPosition = mHeaderOriPos - new Vector2(0, gap / 2);
+        }
     }
 
     // The score is centred between the top marker and the play area's top, 10 units up.

@@ -15,6 +15,8 @@ public sealed partial class CoreGameView
     public const string TEXT_NEW_RECORD = "UI_RESULT_NEW_RECORD";
     private static readonly Color TIPS_DARK = new(63 / 255f, 28 / 255f, 63 / 255f, 1);
 
+    private readonly Dictionary<Text, float> mDesignSizes = [];
+
     /// <summary>The new-record badge's text; it is drawn at twice its size and shown at half.</summary>
     public Text? breakRecordText;
 
@@ -94,11 +96,23 @@ public sealed partial class CoreGameView
         }
     }
 
-    private static void SetText(Text? text, string code)
+    // Long translations shrink to the label's width rather than run past it.
+    private void SetText(Text? text, string code)
     {
-        if (text != null)
+        if (text == null)
         {
-            text.Content = I18N.T(code);
+            return;
+        }
+        if (!mDesignSizes.TryGetValue(text, out var size))
+        {
+            mDesignSizes[text] = size = text.FontSize;
+        }
+        text.Content = I18N.T(code);
+        text.FontSize = size;
+        var width = text.Transform.Size.X;
+        if (text.PreferredWidth > width && width > 0)
+        {
+            text.FontSize = MathF.Floor(size * width / text.PreferredWidth);
         }
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class CoreGameView : UIWindowBase
     private Vector2 mAddNumBgOriPos;
     private Vector2 mUndoOriPos;
     private Vector2 mHintOriPos;
+    private Vector2 mHeaderOriPos;
 
     private static Color Rgba(Vector4 c) => new(c.X, c.Y, c.Z, c.W);
 
@@ -87,6 +88,7 @@ public sealed partial class CoreGameView : UIWindowBase
         mAddNumBgOriPos = addNumBg?.AnchoredPosition ?? Vector2.Zero;
         mUndoOriPos = undoNumBg?.AnchoredPosition ?? Vector2.Zero;
         mHintOriPos = hintNumBg?.AnchoredPosition ?? Vector2.Zero;
+        mHeaderOriPos = topRectTrans?.AnchoredPosition ?? Vector2.Zero;
         allImages = UIBuild.AllImages(GameObject);
         gameRect?.ValueChanged.Subscribe(ClampWhileDragging).AddTo(this);
     }

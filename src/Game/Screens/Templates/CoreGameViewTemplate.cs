@@ -87,7 +87,7 @@ public static class CoreGameViewTemplate
         // Drawn at twice its size: the badge grows to half scale.
         var badge = UIBuild.Node(scene, "BreakRecord", scoreNode, new Vector2(440, 120), new Vector2(0, -100));
         UIBuild.Image(badge, "tex_new_record", atlas, Color.White).RaycastTarget = false;
-        view.breakRecordText = Tagged(UIBuild.Label(UIBuild.Node(scene, "Label", badge, new Vector2(360, 90), new Vector2(12, 4)), "", 52, Color.White));
+        view.breakRecordText = Tagged(UIBuild.Label(UIBuild.Node(scene, "Label", badge, new Vector2(320, 90), new Vector2(40, 4)), "", 52, Color.White));
         badge.Transform.LocalScale = Vector3.Zero;
         badge.SetActive(false);
         view.breakRecordFlag = badge;

@@ -42,6 +42,9 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
             ui.Analytics = GameLogManager.Instance;
         }
 
+        var guide = GameGuideManager.Instance;
+        guide.Facade = facade;
+        guide.Init();
         game.Init();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();

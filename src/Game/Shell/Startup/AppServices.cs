@@ -1,6 +1,8 @@
 using Brennix;
 using BrennixGame;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Proxies;
+using Ninefold.Platform.Services.Analytics;
 
 namespace Morvish.Scripts;
 
@@ -12,9 +14,8 @@ public sealed class AppServices : Singleton<AppServices>
 {
     private AppServices()
     {
-        var analytics = new DesktopAnalytics();
-        Analytics = analytics;
-        UserAnalytics = analytics;
+        Analytics = GameLogManager.Instance;
+        UserAnalytics = GameLogManager.Instance;
     }
 
     public ILifecycleAds Ads { get; set; } = new DesktopAds();
@@ -24,4 +25,13 @@ public sealed class AppServices : Singleton<AppServices>
     public IGameAnalytics Analytics { get; set; }
 
     public IUserAnalytics UserAnalytics { get; set; }
+
+    /// <summary>The analytics SDK behind the event catalogue; none until the application sets it.</summary>
+    public IAnalyticsSdk? AnalyticsSdk { get; set; }
+
+    /// <summary>The app-events SDK; until it is set, app events wait in the wrapper's queue.</summary>
+    public IAppEventsSdk? AppEventsSdk { get; set; }
+
+    /// <summary>The attribution SDK; none until the application sets it.</summary>
+    public IAttributionSdk? AttributionSdk { get; set; }
 }

@@ -2,6 +2,7 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
+using Morvish.Scripts.Log;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts;
@@ -38,6 +39,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         if (ui != null)
         {
             ui.Facade = facade;
+            ui.Analytics = GameLogManager.Instance;
         }
 
         var guide = GameGuideManager.Instance;

@@ -86,6 +86,9 @@ public sealed class AdsManager : Singleton<AdsManager>
     /// <summary>An interstitial or rewarded video is on screen.</summary>
     public bool IsPlayingAd => mIsPlayingAd;
 
+    /// <summary>True when the mediation SDK judges the device a tablet.</summary>
+    public bool IsTablet => mSdk?.IsTablet == true;
+
     /// <summary>True when an interstitial is ready; otherwise a load starts and the answer is false.</summary>
     public bool IsInterstitialAdReady() => IsReady(AdFormat.Interstitial, mInterstitialAdUnitId, LoadInterstitialAd);
 
@@ -104,7 +107,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         var device = mHost.Device;
         var tall = device.ScreenWidth > 0 && (double)device.ScreenHeight / device.ScreenWidth > BANNER_MIN_SCREEN_RATIO;
-        if (mSdk == null || !(mSdk.IsTablet || tall))
+        if (mSdk == null || !(IsTablet || tall))
         {
             return;
         }
@@ -139,7 +142,7 @@ public sealed class AdsManager : Singleton<AdsManager>
             return;
         }
 
-        var tablet = mSdk.IsTablet;
+        var tablet = IsTablet;
         var slot = tablet ? mSettings.PreBidTabletBannerSlotId : mSettings.PreBidPhoneBannerSlotId;
         RequestBid(AdFormat.Banner, mBannerAdUnitId, slot, tablet ? 728 : 320, tablet ? 90 : 50, CreateBanner);
     }

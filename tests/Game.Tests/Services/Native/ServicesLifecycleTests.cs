@@ -1,4 +1,6 @@
+using Brennix.UI;
 using Morvish.Scripts;
+using Morvish.Scripts.Ads;
 using Ninefold.Game.Tests.Shell.Startup;
 using Ninefold.Platform.Services;
 
@@ -29,6 +31,7 @@ public sealed class ServicesLifecycleTests : StartupHarness, IDisposable
     {
         Assert.True(mServices.Ads.IsInitialized);
         Assert.True(mServices.PreBid.IsInitialized);
+        Assert.Same(GameAdsManager.Instance, CoreGameView.Banner);
     }
 
     [Theory]

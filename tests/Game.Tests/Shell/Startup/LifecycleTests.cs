@@ -39,6 +39,7 @@ public sealed class LifecycleTests : StartupHarness
     [Fact]
     public void A_pause_without_a_game_saves_only_the_revenue_record()
     {
+        Game.GameType = GameType.None;
         Test.Host.Lifecycle.SetPaused(true);
 
         Assert.True(Disk.FileExists("/TaichiData"));

@@ -11,17 +11,9 @@ namespace Ninefold.Game.Tests.Screens;
 /// <summary>Undo, hint and pause with their badges and item counts, and the play clock.</summary>
 public sealed class ButtonTests : BoardTestBase
 {
-    private const string PAUSE_PATH = "Assets/Game/GameRes/Prefabs/UI/test_pause.prefab";
-
     public ButtonTests()
     {
-        UIHelper.AddUIPath(CoreGameView.PAUSE_VIEW, PAUSE_PATH);
-        Host.Templates.Register(PAUSE_PATH, scene =>
-        {
-            var root = UIBuild.Stretched(scene, "test_pause", null);
-            root.AddComponent<PauseStandIn>().uiType = UIType.PopUp;
-            return root;
-        });
+        PauseWindows.Register(Host);
         StartRun();
         SetBoard("19_______", "5_5_3____");
     }
@@ -100,9 +92,5 @@ public sealed class ButtonTests : BoardTestBase
         Game.GameState = GameState.Win;
         Seconds(1);
         Assert.Equal(1, Game.GameTime, 0.05f);
-    }
-
-    private sealed class PauseStandIn : UIWindowBase
-    {
     }
 }

@@ -16,6 +16,11 @@ internal static class ConfigBaker
     [
         ("Brennix.UI.CommonTipsDialog", "Assets/Game/GameRes/Prefabs/UI/prefab_common_dialog.prefab"),
         ("Brennix.UI.CoreGameView", "Assets/Game/GameRes/Prefabs/UI/prefab_core_game_view.prefab"),
+        ("Brennix.UI.DiagonalStageView", "Assets/Game/GameRes/Prefabs/UI/prefab_diagonal_stage_view.prefab"),
+        ("Brennix.UI.PauseView", "Assets/Game/GameRes/Prefabs/UI/prefab_pause_view.prefab"),
+        ("Brennix.UI.RestartConfirm", "Assets/Game/GameRes/Prefabs/UI/prefab_restart_confirm.prefab"),
+        ("Brennix.UI.GameFailedTipsView", "Assets/Game/GameRes/Prefabs/UI/prefab_game_failed_tips_view.prefab"),
+        ("Brennix.UI.GameWinView", "Assets/Game/GameRes/Prefabs/UI/prefab_game_win_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

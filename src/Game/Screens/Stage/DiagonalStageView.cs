@@ -1,0 +1,344 @@
+using System.Globalization;
+using System.Numerics;
+using BrennixGame;
+using Morvish.Scripts;
+using Morvish.Scripts.Ads;
+using Morvish.Scripts.Log;
+using MorvishConst;
+using Ninefold.Platform.Scene;
+using Ninefold.Platform.Tween;
+using Ninefold.Platform.UI;
+using Ninefold.Shell;
+
+namespace Brennix.UI;
+
+/// <summary>
+/// The screen between two stages of a Normal run: the cleared stage's title and bonus, the bar over the current
+/// part of 30 stages, and the part's three reward boxes, which open on their stages and pay through the reward
+/// popup. Its continue button (bound by <see cref="DiagonalStageViewMediator"/>) starts the next stage.
+/// </summary>
+public sealed partial class DiagonalStageView : UIWindowBase
+{
+    public const int STAGES_PER_PART = 30;
+    public const string TITLE_TEXT = "UI_STAGE_TITLE";
+    public const string STAGE_COUNT_TEXT = "UI_MAIN_STAGE";
+    private const float LIGHT_TURN_SECONDS = 6;
+    private const float BACKGROUND_FADE_SECONDS = 0.3f;
+
+    private static readonly Color[] DARK_BOX_LABELS = [new(0.878f, 0.545f, 0.25f), new(0.372f, 0.674f, 0.149f), new(0.223f, 0.831f, 0.854f)];
+    private static readonly Color[] TITLE_BG = [Color.FromBytes(147, 248, 228), Color.FromBytes(248, 147, 242), Color.FromBytes(255, 191, 251)];
+    private static readonly Color[] VIEW_BG = [Color.FromBytes(55, 78, 190), Color.FromBytes(124, 78, 242), Color.FromBytes(188, 13, 204)];
+    private static readonly Color[] TOP_TINT = [Color.FromBytes(86, 219, 248, 150), Color.FromBytes(215, 91, 242, 150), Color.FromBytes(244, 222, 146, 150)];
+    private static readonly Color[] BAR_LIGHT = [new(0.13f, 0.86f, 0.91f), new(0.13f, 0.86f, 0.91f), new(1, 0.69f, 0.22f)];
+    private static readonly string[] PANEL_LIGHT = ["tex_stage1_progress_view_bg", "tex_stage1_progress_view_bg", "tex_stage3_progress_view_bg"];
+
+    public ParticleBurst? stagePar;
+    public Image? titleBg;
+    public Image? progressViewBg;
+    public Image? viewBg;
+    public Image? topAlphaBg;
+    public RectTransform? topLight;
+    public SceneObject? leftTopFlag;
+    public SceneObject? rightBottomFlag;
+    public Text? stage1Num;
+    public Text? stage2Num;
+    public Text? stage3Num;
+    public Text? stageText;
+    public Text? stageTextShadow;
+    public Text? addScore;
+    public Text? stageCount;
+    public Image? progress;
+    public Image? progressBg;
+    public Image? box1Close;
+    public Image? box1Open;
+    public Image? box2Close;
+    public Image? box2Open;
+    public Image? box3Close;
+    public Image? box3Open;
+    public Button? tapToContinue;
+    public Text? tapBtnText;
+    public int stageNumber;
+
+    private int mStagePart = 1;
+    private Sequence? mLightSeq;
+
+    /// <summary>The continue button was used in this opening.</summary>
+    public bool HasClickedContinue { get; set; }
+
+    /// <summary>The part of 30 stages on show, 1 to 3.</summary>
+    public int StagePart => mStagePart;
+
+    private static GameManager Game => GameManager.Instance;
+
+    public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        GameLogManager.Instance.SendPopupLog("ShowStageChange");
+        HasClickedContinue = false;
+        UndoManager.Instance.ClearSave();
+        stagePar?.Play();
+        GameAdsManager.Instance.ShowBanner();
+        FadeInBackground();
+    }
+
+    /// <summary>The back key is ignored: the run goes on only through the continue button.</summary>
+    public override void OnBackPressed()
+    {
+    }
+
+    public override void OnClose() => SendNotification(NotiName.REFRESH_BANNER);
+
+    /// <summary>Takes the cleared stage and shows its title, bonus, bar and boxes as they stood before this stage.</summary>
+    public override void OnRefresh(params object?[] args)
+    {
+        if (args is [int stage, ..])
+        {
+            stageNumber = stage;
+        }
+
+        int n = stageNumber;
+        SendNotification(NotiName.PLAY_SOUND, Res.SND_STAGE_WIN);
+        var title = I18N.T(TITLE_TEXT).Replace("%n1%", n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        SetText(stageText, title);
+        SetText(stageTextShadow, title);
+        SetText(addScore, "+" + (n * GameManager.STAGE_BONUS_SCORE).ToString(CultureInfo.InvariantCulture));
+        SetText(stageCount, I18N.T(STAGE_COUNT_TEXT).Replace("%n1%", n.ToString(CultureInfo.InvariantCulture) + " / " + GameManager.LAST_STAGE.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        if (progress != null)
+        {
+            progress.FillAmount = Math.Min((n - 1) % STAGES_PER_PART / (float)STAGES_PER_PART, 1);
+        }
+
+        tapToContinue?.GameObject.SetActive(false);
+        tapBtnText?.GameObject.SetActive(false);
+        foreach (var box in Boxes())
+        {
+            box.Color = Color.White;
+        }
+
+        var (b1, b2, b3) = GetStageSep();
+        if (n <= b1)
+        {
+            SetBoxes(false, false, false);
+        }
+        else if (n <= b2)
+        {
+            SetBoxes(true, false, false);
+        }
+        else if (n <= b3)
+        {
+            SetBoxes(true, true, false);
+        }
+
+        if (IsPaid(n))
+        {
+            ShowPaidBoxesOpen(n);
+        }
+    }
+
+    public override void SkinUpdate()
+    {
+        bool dark = AssetLoader.DarkMode;
+        titleBg?.GameObject.SetActive(!dark);
+        stageTextShadow?.GameObject.SetActive(dark);
+        viewBg?.GameObject.SetActive(!dark);
+        topAlphaBg?.GameObject.SetActive(!dark);
+        progressViewBg?.GameObject.SetActive(!dark);
+        if (dark)
+        {
+            topLight?.GameObject.SetActive(false);
+            leftTopFlag?.SetActive(false);
+            rightBottomFlag?.SetActive(false);
+            if (bgMask != null)
+            {
+                bgMask.Color = ConstDefine.DARKMODE_COLOR.ToColor().WithAlpha(bgMask.Alpha);
+            }
+
+            SetLabelColors(DARK_BOX_LABELS);
+            SetBar("tex_stage_progress", "tex_stage_progress_bg", Res.ATLAS_COMMON, new Vector2(841, 64), new Vector2(827, 50));
+            if (progress != null)
+            {
+                progress.Color = Color.White;
+            }
+
+            if (progressBg != null)
+            {
+                progressBg.Color = Color.White;
+            }
+        }
+        else
+        {
+            SetLabelColors([Color.White, Color.White, Color.White]);
+            SetBar("tex_stage_progress", "tex_stage_progress", Res.ATLAS_GAME_UI_W, new Vector2(827, 40), new Vector2(827, 40));
+            if (progressBg != null)
+            {
+                progressBg.Color = Color.FromBytes(25, 32, 68);
+            }
+        }
+
+        UpdateBgColorByStage(Game.Stage, !dark);
+    }
+
+    /// <summary>The three box stages of the part on show: f, f + 10 and f + 25.</summary>
+    public (int, int, int) GetStageSep()
+    {
+        int f = mStagePart switch { 2 => 35, 3 => 65, _ => 5 };
+        return (f, f + 10, f + 25);
+    }
+
+    /// <summary>Takes the part and its six box pictures from the current skin.</summary>
+    public void UpdateStageBox(int part)
+    {
+        mStagePart = part;
+        SetBoxSprite(box1Close, part, 1, "close");
+        SetBoxSprite(box1Open, part, 1, "open");
+        SetBoxSprite(box2Close, part, 2, "close");
+        SetBoxSprite(box2Open, part, 2, "open");
+        SetBoxSprite(box3Close, part, 3, "close");
+        SetBoxSprite(box3Open, part, 3, "open");
+    }
+
+    /// <summary>The part of the stage, its box labels and pictures; the light skin also takes the part's colours, flags and turning light.</summary>
+    public void UpdateBgColorByStage(int stage, bool withColors)
+    {
+        if (stage is < 1 or > GameManager.LAST_STAGE)
+        {
+            return;
+        }
+
+        int part = (stage - 1) / STAGES_PER_PART + 1;
+        UpdateStageBox(part);
+        var (b1, b2, b3) = GetStageSep();
+        SetText(stage1Num, b1.ToString(CultureInfo.InvariantCulture));
+        SetText(stage2Num, b2.ToString(CultureInfo.InvariantCulture));
+        SetText(stage3Num, b3.ToString(CultureInfo.InvariantCulture));
+        if (!withColors)
+        {
+            return;
+        }
+
+        int i = part - 1;
+        SetColor(titleBg, TITLE_BG[i]);
+        SetColor(viewBg, VIEW_BG[i]);
+        SetColor(topAlphaBg, TOP_TINT[i]);
+        SetColor(progress, BAR_LIGHT[i]);
+        if (progressViewBg != null)
+        {
+            progressViewBg.Sprite = AssetLoader.LoadSprite(PANEL_LIGHT[i], Res.ATLAS_GAME_UI_W) ?? progressViewBg.Sprite;
+        }
+
+        bool decorated = part > 1;
+        leftTopFlag?.SetActive(decorated);
+        rightBottomFlag?.SetActive(decorated);
+        topLight?.GameObject.SetActive(decorated);
+        if (decorated)
+        {
+            LightRatate();
+        }
+    }
+
+    /// <summary>Turns the light behind the title for ever: half a turn in 6 s, then the other half, linearly.</summary>
+    public void LightRatate()
+    {
+        if (topLight == null)
+        {
+            return;
+        }
+
+        mLightSeq?.Kill();
+        Host.Tweens.KillByTarget(topLight);
+        topLight.LocalRotationZ = 0;
+        var light = topLight;
+        mLightSeq = Host.Tweens.NewSequence(light)
+            .Append(Host.Tweens.To(() => light.LocalRotationZ, z => light.LocalRotationZ = z, 180, LIGHT_TURN_SECONDS, light).SetEase(Ease.Linear))
+            .Append(Host.Tweens.To(() => light.LocalRotationZ, z => light.LocalRotationZ = z, 360, LIGHT_TURN_SECONDS, light).SetEase(Ease.Linear))
+            .SetLoops(-1);
+    }
+
+    private static void SetText(Text? text, string content)
+    {
+        if (text != null)
+        {
+            text.Content = content;
+        }
+    }
+
+    private static void SetColor(Graphic? graphic, Color color)
+    {
+        if (graphic != null)
+        {
+            graphic.Color = color;
+        }
+    }
+
+    private void SetLabelColors(Color[] colors)
+    {
+        SetColor(stage1Num, colors[0]);
+        SetColor(stage2Num, colors[1]);
+        SetColor(stage3Num, colors[2]);
+    }
+
+    private void SetBar(string bar, string background, string atlas, Vector2 backgroundSize, Vector2 barSize)
+    {
+        if (progress != null)
+        {
+            progress.Sprite = AssetLoader.LoadSprite(bar, atlas) ?? progress.Sprite;
+            progress.Transform.SizeDelta = barSize;
+        }
+
+        if (progressBg != null)
+        {
+            progressBg.Sprite = AssetLoader.LoadSprite(background, atlas) ?? progressBg.Sprite;
+            progressBg.Transform.SizeDelta = backgroundSize;
+        }
+    }
+
+    private static void SetBoxSprite(Image? image, int part, int box, string state)
+    {
+        if (image != null)
+        {
+            var name = string.Format(CultureInfo.InvariantCulture, "tex_stage{0}_box_{1}_{2}", part, box, state);
+            image.Sprite = AssetLoader.LoadSprite(name, null) ?? image.Sprite;
+        }
+    }
+
+    private IEnumerable<Image> Boxes()
+    {
+        foreach (var box in new[] { box1Close, box1Open, box2Close, box2Open, box3Close, box3Open })
+        {
+            if (box != null)
+            {
+                yield return box;
+            }
+        }
+    }
+
+    private void SetBoxes(bool open1, bool open2, bool open3)
+    {
+        SetBox(box1Close, box1Open, open1);
+        SetBox(box2Close, box2Open, open2);
+        SetBox(box3Close, box3Open, open3);
+    }
+
+    private static void SetBox(Image? closed, Image? open, bool isOpen)
+    {
+        closed?.GameObject.SetActive(!isOpen);
+        open?.GameObject.SetActive(isOpen);
+    }
+
+    // The light skin's full-screen background would pop in; it fades with the window instead.
+    private void FadeInBackground()
+    {
+        foreach (var image in new[] { viewBg, topAlphaBg })
+        {
+            if (image != null && image.GameObject.ActiveSelf)
+            {
+                Host.Tweens.KillByTarget(image);
+                float alpha = image.Alpha;
+                image.Alpha = 0;
+                Host.Tweens.To(() => image.Alpha, a => image.Alpha = a, alpha, BACKGROUND_FADE_SECONDS, image);
+            }
+        }
+    }
+}

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Ninefold.AssetBaker.Art;
 
 /// <summary>
-/// The stage-clear screen's light-skin pieces: the title ribbon, drawn pale so the screen tints it with the part's
-/// colour, and the corner bunting of parts 2 and 3.
+/// The stage-clear screen's light-skin pieces: the title ribbon and the top wash, drawn pale so the screen tints
+/// them with the part's colours, and the corner bunting of parts 2 and 3.
 /// </summary>
 internal static class StageRecipes
 {
@@ -34,6 +34,13 @@ internal static class StageRecipes
             c.DrawRoundRect(band, 28, 28, Shapes.Gradient(band, new SKColor(235, 235, 235), 0.25f));
             c.DrawRoundRect(new SKRect(50, 34, 270, 158), 22, 22, Shapes.Stroke(new SKColor(255, 255, 255, 150), 4));
         }).Sliced(120, 70);
+        yield return new SpriteRecipe("tex_stage_top_tint", GROUP, 16, 256, (c, _) =>
+        {
+            using var paint = Shapes.Fill(SKColors.White);
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 256),
+                [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            c.DrawRect(new SKRect(0, 0, 16, 256), paint);
+        }).Sliced(6, 0);
         yield return new SpriteRecipe("tex_stage_flag", GROUP, 460, 240, (c, p) =>
         {
             SKColor[] colors = [p.Gold, p.Red, p.Green, p.Accent, p.Purple, p.Orange];

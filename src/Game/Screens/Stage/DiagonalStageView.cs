@@ -24,12 +24,14 @@ public sealed partial class DiagonalStageView : UIWindowBase
     public const string STAGE_COUNT_TEXT = "UI_MAIN_STAGE";
     private const float LIGHT_TURN_SECONDS = 6;
     private const float BACKGROUND_FADE_SECONDS = 0.3f;
+    private const float BACKDROP_ALPHA = 0.94f;
 
     private static readonly Color[] DARK_BOX_LABELS = [new(0.878f, 0.545f, 0.25f), new(0.372f, 0.674f, 0.149f), new(0.223f, 0.831f, 0.854f)];
     private static readonly Color[] TITLE_BG = [Color.FromBytes(147, 248, 228), Color.FromBytes(248, 147, 242), Color.FromBytes(255, 191, 251)];
     private static readonly Color[] VIEW_BG = [Color.FromBytes(55, 78, 190), Color.FromBytes(124, 78, 242), Color.FromBytes(188, 13, 204)];
     private static readonly Color[] TOP_TINT = [Color.FromBytes(86, 219, 248, 150), Color.FromBytes(215, 91, 242, 150), Color.FromBytes(244, 222, 146, 150)];
     private static readonly Color[] BAR_LIGHT = [new(0.13f, 0.86f, 0.91f), new(0.13f, 0.86f, 0.91f), new(1, 0.69f, 0.22f)];
+    private static readonly Color PANEL_TINT_LIGHT = Color.FromBytes(20, 28, 80, 110);
     private static readonly string[] PANEL_LIGHT = ["tex_stage1_progress_view_bg", "tex_stage1_progress_view_bg", "tex_stage3_progress_view_bg"];
 
     public ParticleBurst? stagePar;
@@ -71,6 +73,18 @@ public sealed partial class DiagonalStageView : UIWindowBase
     private static GameManager Game => GameManager.Instance;
 
     public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
+
+    /// <summary>The window's own zoom and fade, with a backdrop dark enough that the board below does not show through.</summary>
+    public override void EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object?[] objs)
+    {
+        base.EnterAnim(animComplete, callBack, objs);
+        if (bgMask != null)
+        {
+            Host.Tweens.KillByTarget(bgMask);
+            var fade = CustomParam.Instance?.windowFadeToParam ?? CustomParam.DefaultFade;
+            TrackAnim(bgMask.DoFade(BACKDROP_ALPHA, fade.Duration).SetEase(Curve(fade)));
+        }
+    }
 
     public override void OnOpen()
     {
@@ -156,6 +170,8 @@ public sealed partial class DiagonalStageView : UIWindowBase
             }
 
             SetLabelColors(DARK_BOX_LABELS);
+            SetColor(stageText, Color.White);
+            SetColor(addScore, ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR.ToColor());
             SetBar("tex_stage_progress", "tex_stage_progress_bg", Res.ATLAS_COMMON, new Vector2(841, 64), new Vector2(827, 50));
             if (progress != null)
             {
@@ -223,6 +239,9 @@ public sealed partial class DiagonalStageView : UIWindowBase
         SetColor(viewBg, VIEW_BG[i]);
         SetColor(topAlphaBg, TOP_TINT[i]);
         SetColor(progress, BAR_LIGHT[i]);
+        SetColor(progressViewBg, PANEL_TINT_LIGHT);
+        SetColor(stageText, VIEW_BG[i]);
+        SetColor(addScore, Color.White);
         if (progressViewBg != null)
         {
             progressViewBg.Sprite = AssetLoader.LoadSprite(PANEL_LIGHT[i], Res.ATLAS_GAME_UI_W) ?? progressViewBg.Sprite;

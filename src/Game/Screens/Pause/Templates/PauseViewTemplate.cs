@@ -30,10 +30,11 @@ public static class PauseViewTemplate
 
         var card = UIBuild.Node(scene, "ItemNode", panel, new Vector2(780, 230), new Vector2(0, 140));
         view.itemNodeBg = UIBuild.Image(card, "tex_watch_rv", Res.ATLAS_COMMON, Color.White, sliced: true);
-        var picture = UIBuild.Node(scene, "ItemImage", card, new Vector2(150, 150), new Vector2(-260, 0));
-        view.itemImage = UIBuild.Image(picture, "tex_rv_cion2", Res.ATLAS_COMMON, Color.White);
+        var plate = UIBuild.Node(scene, "ItemPlate", card, new Vector2(190, 190), new Vector2(-250, 0));
+        UIBuild.Image(plate, "tex_btn_circle", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        var picture = UIBuild.Node(scene, "ItemImage", plate, new Vector2(150, 150), new Vector2(0, 4));
+        view.itemImage = UIBuild.Image(picture, "tex_rv_cion2", Res.ATLAS_COMMON, Color.White, sliced: true);
         view.itemImage.RaycastTarget = false;
-        picture.Transform.SizeDelta = new Vector2(150, 150);
         view.watchRv = WindowParts.TextButton(scene, card, "WatchRv", "tex_green_blue", "UI_COMMON_WATCH_VIDEO", new Vector2(440, 140), new Vector2(110, 0), 50);
 
         view.continuePlay = WindowParts.TextButton(scene, panel, "ContinuePlay", "tex_green", "UI_PAUSE_RESUME", new Vector2(640, 150), new Vector2(0, -100), 62);

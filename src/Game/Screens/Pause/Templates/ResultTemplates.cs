@@ -45,8 +45,7 @@ public static class ResultTemplates
         view.lightModeBg.GameObject.AddComponent<RaycastBlocker>();
         var light = UIBuild.Stretched(scene, "LightModeNode", root);
         var glow = UIBuild.Node(scene, "Glow", light, new Vector2(1400, 1400), new Vector2(0, 300));
-        UIBuild.Image(glow, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White.WithAlpha(0.35f)).RaycastTarget = false;
-        glow.Transform.SizeDelta = new Vector2(1400, 1400);
+        UIBuild.Image(glow, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White.WithAlpha(0.35f), sliced: true).RaycastTarget = false;
         glow.Tag = BrennixAPIExtension.IGNORE_FADE_TAG;
         view.lightModeNode = light;
 
@@ -62,12 +61,10 @@ public static class ResultTemplates
         var top = UIBuild.Node(scene, "TopPart", content, new Vector2(1080, 1000), new Vector2(0, 192));
         view.topPart = top.Transform;
         var light = UIBuild.Node(scene, "TopLight", top, new Vector2(900, 900), new Vector2(0, 330));
-        UIBuild.Image(light, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White).RaycastTarget = false;
-        light.Transform.SizeDelta = new Vector2(900, 900);
+        UIBuild.Image(light, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White, sliced: true).RaycastTarget = false;
         view.topLight = light.Transform;
         var crown = UIBuild.Node(scene, "Crown", top, new Vector2(192, 168), new Vector2(0, 470));
-        UIBuild.Image(crown, "tex_crown", Res.ATLAS_GAME_WIN, Color.White).RaycastTarget = false;
-        crown.Transform.SizeDelta = new Vector2(192, 168);
+        UIBuild.Image(crown, "tex_crown", Res.ATLAS_GAME_WIN, Color.White, sliced: true).RaycastTarget = false;
         view.gameDarkWinTile = Title(scene, top, "GameDarkWinTile", "UI_RESULT_TITLE", ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR.ToColor());
         view.gameLightWinTile = Title(scene, top, "GameLightWinTile", "UI_RESULT_TITLE", Color.White);
         view.gameCompleteTitle = Title(scene, top, "GameCompleteTitle", "UI_RESULT_COMPLETE", ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR.ToColor());
@@ -97,7 +94,7 @@ public static class ResultTemplates
 
     private static void BuildBottom(GameScene scene, SceneObject content, GameWinView view)
     {
-        var bottom = UIBuild.Node(scene, "BottomPart", content, new Vector2(1080, 400), new Vector2(0, 360));
+        var bottom = UIBuild.Node(scene, "BottomPart", content, new Vector2(1080, 400), new Vector2(0, 420));
         bottom.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         view.bottomPart = bottom.Transform;
         view.newGame = WindowParts.TextButton(scene, bottom, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(700, 170), new Vector2(0, 70), 68);

@@ -33,9 +33,10 @@ public static class DiagonalStageViewTemplate
         view.viewBg = UIBuild.Image(UIBuild.Stretched(scene, "ViewBg", root), (string?)null, null, Color.White);
         view.viewBg.RaycastTarget = false;
         var tint = UIBuild.Stretched(scene, "TopAlphaBg", root);
-        tint.Transform.SetAnchors(new Vector2(0, 0.55f), new Vector2(1, 1));
-        view.topAlphaBg = UIBuild.Image(tint, (string?)null, null, Color.White);
+        tint.Transform.SetAnchors(new Vector2(0, 0.35f), new Vector2(1, 1));
+        view.topAlphaBg = UIBuild.Image(tint, "tex_stage_top_tint", Res.ATLAS_GAME_WIN, Color.White, sliced: true);
         view.topAlphaBg.RaycastTarget = false;
+        tint.Tag = BrennixAPIExtension.IGNORE_FADE_TAG;
         view.leftTopFlag = Flag(scene, root, "LeftTopFlag", new Vector2(0, 1), new Vector2(230, -120), 0);
         view.rightBottomFlag = Flag(scene, root, "RightBottomFlag", new Vector2(1, 0), new Vector2(-230, 120), 180);
 
@@ -58,7 +59,7 @@ public static class DiagonalStageViewTemplate
     private static void BuildTitle(GameScene scene, SceneObject content, DiagonalStageView view)
     {
         var light = UIBuild.Node(scene, "TopLight", content, new Vector2(1000, 1000), new Vector2(0, TITLE_Y));
-        UIBuild.Image(light, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White).RaycastTarget = false;
+        UIBuild.Image(light, "tex_win_light", Res.ATLAS_GAME_WIN, Color.White, sliced: true).RaycastTarget = false;
         view.topLight = light.Transform;
         var ribbon = UIBuild.Node(scene, "TitleBg", content, new Vector2(980, 230), new Vector2(0, TITLE_Y - 10));
         view.titleBg = UIBuild.Image(ribbon, "tex_stage_title_bg", Res.ATLAS_GAME_WIN, Color.White, sliced: true);
@@ -90,8 +91,9 @@ public static class DiagonalStageViewTemplate
     private static void BuildPanel(GameScene scene, SceneObject content, DiagonalStageView view, string atlas)
     {
         var panel = UIBuild.Node(scene, "ProgressView", content, new Vector2(1000, 560), new Vector2(0, PANEL_Y));
-        view.progressViewBg = UIBuild.Image(panel, "tex_stage1_progress_view_bg", Res.ATLAS_GAME_WIN, Color.White, sliced: true);
+        view.progressViewBg = UIBuild.Image(UIBuild.Stretched(scene, "ProgressViewBg", panel), "tex_stage1_progress_view_bg", Res.ATLAS_GAME_WIN, Color.White, sliced: true);
         view.progressViewBg.RaycastTarget = false;
+        view.progressViewBg.GameObject.Tag = BrennixAPIExtension.IGNORE_FADE_TAG;
         var count = UIBuild.Node(scene, "StageCount", panel, new Vector2(900, 80), new Vector2(0, 210));
         view.stageCount = UIBuild.Label(count, "", 52, Color.White);
         var barBg = UIBuild.Node(scene, "ProgressBg", panel, new Vector2(841, 64), new Vector2(0, BAR_Y));

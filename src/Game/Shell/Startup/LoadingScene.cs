@@ -24,6 +24,7 @@ public static class LoadingScene
     {
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
+        LobbyTemplates.Register(host.Templates);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");

@@ -67,7 +67,8 @@ public sealed partial class HomePageUI
     /// <summary>Spreads the logo and the button block over taller screens; a 1920-unit screen keeps the design.</summary>
     public void FitToScreen()
     {
-        var height = UIManager.Instance?.GetRealGameSize().Y ?? 0;
+        // The canvas's visible height; the root's own rect is only fitted to it at the frame's layout step.
+        var height = UiSystem.Of(Host).Mapping.CanvasSize.Y;
         var s = height > 0 ? height : DESIGN_HEIGHT;
         if (middleLogo != null)
         {

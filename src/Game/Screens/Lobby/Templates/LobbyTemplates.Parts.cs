@@ -88,7 +88,7 @@ public static partial class LobbyTemplates
         big.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         Decoration(big, "tex_lobby_bubble");
         ui.bubble1 = big.Transform;
-        var small = UIBuild.Node(scene, "Bubble2", root, new Vector2(256, 256), new Vector2(420, -300));
+        var small = UIBuild.Node(scene, "Bubble2", root, new Vector2(256, 256), new Vector2(400, -700));
         small.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         Decoration(small, "tex_lobby_bubble");
         ui.bubble2 = small.Transform;

@@ -90,7 +90,7 @@ public static partial class LobbyTemplates
     /// </summary>
     private static void BuildEntries(GameScene scene, SceneObject content, HomePageUI ui)
     {
-        var frame = UIBuild.Node(scene, "Entries", content, new Vector2(ENTRY_COLUMN_WIDTH, 500), new Vector2(0, 30));
+        var frame = UIBuild.Node(scene, "Entries", content, new Vector2(ENTRY_COLUMN_WIDTH, 500), new Vector2(0, -10));
         var column = frame.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 20;
         column.ChildAlignment = TextAnchor.UpperLeft;

@@ -255,7 +255,7 @@ public sealed class AssetPackage
             _ => SpriteAtlas.Parse(entry.Path, System.Text.Encoding.UTF8.GetString(bytes), page =>
             {
                 var pagePath = FilePath(Path.Combine(Path.GetDirectoryName(entry.File) ?? "", page));
-                return PngDecoder.Decode(page, File.ReadAllBytes(pagePath));
+                return DecodedPages.Load(page, pagePath);
             }),
         };
     }

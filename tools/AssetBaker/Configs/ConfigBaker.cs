@@ -15,6 +15,7 @@ internal static class ConfigBaker
     private static readonly (string Window, string Template)[] WINDOWS =
     [
         ("Brennix.UI.CommonTipsDialog", "Assets/Game/GameRes/Prefabs/UI/prefab_common_dialog.prefab"),
+        ("Brennix.UI.CoreGameView", "Assets/Game/GameRes/Prefabs/UI/prefab_core_game_view.prefab"),
         ("Brennix.UI.HomePageUI", "Assets/Game/GameRes/Prefabs/UI/prefab_home_page.prefab"),
     ];
 

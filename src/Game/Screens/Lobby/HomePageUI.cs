@@ -69,7 +69,7 @@ public sealed partial class HomePageUI : UIWindowBase
     static HomePageUI() => SingletonResets.Register(() => Banner = null);
 
     /// <summary>The banner the lobby keeps hidden; none until the ads are wired.</summary>
-    public static ILobbyBanner? Banner { get; set; }
+    public static IBannerAds? Banner { get; set; }
 
     private static UserProxy? User => GameFacade.Instance.UserProxy;
 

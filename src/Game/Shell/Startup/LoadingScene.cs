@@ -25,6 +25,8 @@ public static class LoadingScene
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
         LobbyTemplates.Register(host.Templates);
+        GuideCellTemplates.Register(host.Templates);
+        BoardScreen.Register(host);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");

@@ -50,13 +50,12 @@ public sealed class LobbyButtonTests : LobbyHarness
     [Fact]
     public void Play_starts_a_normal_run_on_the_board_screen_and_the_lobby_leaves()
     {
-        Start(TARGETS);
+        Start();
 
         Tap(Lobby!.newPlayGame);
 
         Assert.Equal(GameType.Normal, Game.GameType);
-        Assert.Equal(Morvish.Scripts.Game.GameState.Init, Game.GameState);
-        Assert.Contains((LobbyWindows.CORE_GAME_VIEW, (object?)null), Opened);
+        Assert.NotNull(Windows.GetUI(BoardScreen.WINDOW_KEY));
         Assert.Null(Lobby);
     }
 
@@ -79,13 +78,13 @@ public sealed class LobbyButtonTests : LobbyHarness
     }
 
     [Fact]
-    public void Without_the_windows_behind_them_the_buttons_change_nothing()
+    public void Without_the_windows_behind_them_the_entries_and_the_back_key_change_nothing()
     {
         Start();
         User.PassStageNum = 5;
         var lobby = Reopen();
 
-        foreach (var name in new[] { "play", "event", "challenge", "settings", "wheel", "awards" })
+        foreach (var name in new[] { "event", "challenge", "settings", "wheel", "awards" })
         {
             Tap(ButtonOf(lobby, name));
         }

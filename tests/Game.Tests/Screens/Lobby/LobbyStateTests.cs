@@ -11,6 +11,8 @@ namespace Ninefold.Game.Tests.Screens.Lobby;
 /// <summary>What the lobby shows from the player's state: red dots, entries, the event countdown, the play button, pop-ups, banner.</summary>
 public sealed class LobbyStateTests : LobbyHarness
 {
+    private static readonly int[] SAVED_ROW = [1, 1, 2, 3, 4, 6, 7, 8, 2];
+
     [Fact]
     public void Red_dots_follow_the_day_s_challenge_the_wheel_spins_and_new_awards()
     {
@@ -78,27 +80,31 @@ public sealed class LobbyStateTests : LobbyHarness
     }
 
     [Fact]
-    public void The_play_button_offers_to_continue_a_saved_run_or_a_new_game_and_shows_the_best_score()
+    public void The_play_button_shows_the_best_score_and_offers_a_new_game_or_to_continue_the_saved_run_which_play_resumes()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         try
         {
-            Start(LobbyWindows.CORE_GAME_VIEW);
+            Start();
             StatisticManager.Instance.UpdateMaxScoreByMode(GameMode.Diagonal, 12345);
             var lobby = Reopen();
             Assert.Equal("New Game", lobby.playTitleText!.Content);
             Assert.Equal("Best:12,345", lobby.newPlayGameText!.Content);
 
-            SaveManager.Instance.DiagonalModeData.matrixData.Add([new NumGridData(4, CVColor.yellow, false)]);
+            var saved = SaveManager.Instance.DiagonalModeData;
+            saved.matrixData.Add([.. SAVED_ROW.Select(v => new NumGridData(v, CVColor.yellow, false))]);
+            saved.stage = 3;
+            saved.score = 420;
             Reopen();
             Assert.Equal("Continue", lobby.playTitleText.Content);
 
-            // The lobby only starts the run; the saved board is left for the board screen to resume.
             Tap(lobby.newPlayGame);
-            Assert.True(SaveManager.Instance.IsGridsValid(GameMode.Diagonal));
+            Assert.Equal((3, 420), (Game.Stage, Game.Score));
 
             SaveManager.Instance.ClearLocalByMode(GameMode.Diagonal);
+            Reopen();
+            Assert.Equal("New Game", lobby.playTitleText.Content);
             SaveManager.Instance.DiagonalModeData.stage = 4;
             Reopen();
             Assert.Equal("Continue", lobby.playTitleText.Content);
@@ -152,8 +158,9 @@ public sealed class LobbyStateTests : LobbyHarness
     public void The_lobby_hides_the_banner_when_it_opens_becomes_active_and_on_refresh_banner()
     {
         var banner = new CountingBanner();
-        HomePageUI.Banner = banner;
         Start();
+        HomePageUI.Banner = banner;
+        Reopen();
         var atStart = banner.Hides;
         Assert.True(atStart >= 1);
 
@@ -165,9 +172,15 @@ public sealed class LobbyStateTests : LobbyHarness
         Assert.Equal(atStart + 2, banner.Hides);
     }
 
-    private sealed class CountingBanner : ILobbyBanner
+    private sealed class CountingBanner : IBannerAds
     {
         public int Hides { get; private set; }
+
+        public bool IsTablet => false;
+
+        public void ShowBanner()
+        {
+        }
 
         public void HideBanner() => Hides++;
     }

@@ -8,6 +8,7 @@ using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
+using Ninefold.Platform.Services;
 
 namespace Ninefold.App;
 
@@ -57,6 +58,7 @@ internal static class Program
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
     {
         using var host = BuildHost(device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
+        using var services = ConnectServices(host, options);
         ReportStart(host, StartScene.Build(host), log);
         host.RunFrames(options.Frames ?? 60);
         log.Info($"ran {host.Time.FrameCount} frames headless");
@@ -73,6 +75,7 @@ internal static class Program
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
         using var host = BuildHost(device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
+        using var services = ConnectServices(host, options);
         ReportStart(host, StartScene.Build(host), log);
         if (options.Frames is { } frames)
         {
@@ -105,6 +108,14 @@ internal static class Program
                 watch?.Dispose();
             }
         });
+    }
+
+    // The desktop stand-ins for the phone's SDKs, handed to the game before its start-up.
+    private static DesktopServices ConnectServices(GameHost host, AppOptions options)
+    {
+        var services = new DesktopServices(host, options.AdsFill);
+        AppServices.Instance.Connect(services);
+        return services;
     }
 
     private static GameHost BuildHost(DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio) =>

@@ -1,12 +1,13 @@
 using Brennix;
 using BrennixGame;
+using Morvish.Scripts.Ads;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Proxies;
 
 namespace Morvish.Scripts;
 
 /// <summary>Analytics until the event catalogue is built: each event is written to the game's debug log only.</summary>
-public sealed class DesktopAnalytics : IGameAnalytics, IUserAnalytics
+public sealed class DesktopAnalytics : IGameAnalytics, IUserAnalytics, IAdsAnalytics
 {
     public void SendStartNewGameLog(GameMode mode) => Event("StartNewGame", mode);
 
@@ -41,6 +42,14 @@ public sealed class DesktopAnalytics : IGameAnalytics, IUserAnalytics
     public void SendUserClickLog(string name) => Event("Click", name);
 
     public void SendKochavaSessionStart() => Event("SessionStart");
+
+    public void SendAdStepLog(string step, string adType, string pos) => Event("AdStep", step, adType, pos);
+
+    public void SendNoAdsLoadLog(string key, string pos) => Event(key, pos);
+
+    public void SendRvWatchedLog() => Event("Rv_Watch");
+
+    public void SendGetToolsLog(ItemType toolId, int count, string pos) => Event("GetTools", toolId, count, pos);
 
     private static void Event(string name, params object?[] values) =>
         LogManager.Log("analytics: ", name, " ", string.Join(" ", values));

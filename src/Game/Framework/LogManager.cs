@@ -1,3 +1,5 @@
+using Morvish.Scripts;
+
 namespace Brennix;
 
 /// <summary>The game's logging facade over <see cref="BrennixLog"/>.</summary>
@@ -18,7 +20,12 @@ public static class LogManager
     {
     }
 
+    /// <summary>Starts the SDK wrappers in their order: attribution, app events, analytics, the second attribution SDK.</summary>
     public static void Init3rdLogSDK()
     {
+        AdjustManager.Instance.Init();
+        FacebookManager.Instance?.Init();
+        FirebaseManager.Instance?.Init();
+        TenjinManager.Instance?.Init();
     }
 }

@@ -1,7 +1,6 @@
 using Morvish.Scripts;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Services.Ads;
-using Ninefold.Platform.Services.Analytics;
 using Ninefold.Platform.UI;
 
 namespace Brennix;
@@ -11,7 +10,7 @@ namespace Brennix;
 /// readiness, showing, and the SDK's callbacks as plain events. Every paid impression goes to analytics and to
 /// the attribution SDK. Built on first use, which starts the SDKs; without a mediation SDK nothing is ever ready.
 /// </summary>
-public sealed class AdsManager : Singleton<AdsManager>
+public sealed partial class AdsManager : Singleton<AdsManager>
 {
     /// <summary>Retries wait 2^n seconds for the n-th failure in a row, n capped here (64 s).</summary>
     public const int MAX_RETRY_EXPONENT = 6;
@@ -86,6 +85,9 @@ public sealed class AdsManager : Singleton<AdsManager>
     /// <summary>An interstitial or rewarded video is on screen.</summary>
     public bool IsPlayingAd => mIsPlayingAd;
 
+    /// <summary>True when the mediation SDK judges the device a tablet.</summary>
+    public bool IsTablet => mSdk?.IsTablet == true;
+
     /// <summary>True when an interstitial is ready; otherwise a load starts and the answer is false.</summary>
     public bool IsInterstitialAdReady() => IsReady(AdFormat.Interstitial, mInterstitialAdUnitId, LoadInterstitialAd);
 
@@ -104,7 +106,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         var device = mHost.Device;
         var tall = device.ScreenWidth > 0 && (double)device.ScreenHeight / device.ScreenWidth > BANNER_MIN_SCREEN_RATIO;
-        if (mSdk == null || !(mSdk.IsTablet || tall))
+        if (mSdk == null || !(IsTablet || tall))
         {
             return;
         }
@@ -139,7 +141,7 @@ public sealed class AdsManager : Singleton<AdsManager>
             return;
         }
 
-        var tablet = mSdk.IsTablet;
+        var tablet = IsTablet;
         var slot = tablet ? mSettings.PreBidTabletBannerSlotId : mSettings.PreBidPhoneBannerSlotId;
         RequestBid(AdFormat.Banner, mBannerAdUnitId, slot, tablet ? 728 : 320, tablet ? 90 : 50, CreateBanner);
     }
@@ -240,105 +242,5 @@ public sealed class AdsManager : Singleton<AdsManager>
         {
             mSdk.ShowBanner(mBannerAdUnitId);
         }
-    }
-
-    private void OnAdEvent(AdEvent e)
-    {
-        if (e.Kind == AdEventKind.RevenuePaid && e.Info != null)
-        {
-            OnAdRevenuePaidCallback(e.Info);
-            return;
-        }
-
-        if (e.Format == AdFormat.Interstitial && e.UnitId == mInterstitialAdUnitId)
-        {
-            OnInterstitialEvent(e.Kind);
-        }
-        else if (e.Format == AdFormat.Rewarded && e.UnitId == mRewardedAdUnitId)
-        {
-            OnRewardedEvent(e.Kind);
-        }
-    }
-
-    private void OnInterstitialEvent(AdEventKind kind)
-    {
-        switch (kind)
-        {
-            case AdEventKind.Loaded:
-                mRetryAttemptInterstitial = 0;
-                break;
-            case AdEventKind.LoadFailed:
-                RetryAfter(++mRetryAttemptInterstitial, LoadInterstitialAd);
-                break;
-            case AdEventKind.DisplayFailed:
-                FullScreenAdGone();
-                LoadInterstitialAd();
-                break;
-            case AdEventKind.Hidden:
-                FullScreenAdGone();
-                LoadInterstitialAd();
-                OnInterstitialAdClosed?.Invoke();
-                break;
-        }
-    }
-
-    private void OnRewardedEvent(AdEventKind kind)
-    {
-        switch (kind)
-        {
-            case AdEventKind.Loaded:
-                mRetryAttemptRewarded = 0;
-                break;
-            case AdEventKind.LoadFailed:
-                RetryAfter(++mRetryAttemptRewarded, LoadRewardedAd);
-                break;
-            case AdEventKind.DisplayFailed:
-                OnRewardedAdShowFailed?.Invoke();
-                FullScreenAdGone();
-                LoadRewardedAd();
-                break;
-            case AdEventKind.Hidden:
-                FullScreenAdGone();
-                OnRewardedAdClosed?.Invoke();
-                LoadRewardedAd();
-                break;
-            case AdEventKind.RewardReceived:
-                OnRewardedAdCompleted?.Invoke();
-                break;
-            case AdEventKind.Clicked:
-                OnRewardedAdClicked?.Invoke();
-                break;
-        }
-    }
-
-    // A phone pauses the application while a full-screen ad covers it, and the resume clears the flag. When the
-    // ad is gone and the application is not paused (the desktop never pauses for an ad, and a phone may resume
-    // first), no pause from this ad is coming: the flag is cleared so the next real resume is not taken for it.
-    private void FullScreenAdGone()
-    {
-        mIsPlayingAd = false;
-        if (!mHost.Lifecycle.IsPaused)
-        {
-            mIsShowAdPausedGame = false;
-        }
-    }
-
-    private void RetryAfter(int failures, Action load) =>
-        mHost.Streams.After(Math.Pow(2, Math.Min(MAX_RETRY_EXPONENT, failures)), load);
-
-    private void OnAdRevenuePaidCallback(AdInfo info)
-    {
-        AppServices.Instance.AnalyticsSdk?.LogEvent(AD_IMPRESSION,
-        [
-            new AnalyticsParameter("ad_platform", mSdk!.PlatformName),
-            new AnalyticsParameter("ad_source", info.NetworkName),
-            new AnalyticsParameter("ad_unit_name", info.UnitId),
-            new AnalyticsParameter("ad_format", info.Format.ToString().ToUpperInvariant()),
-            new AnalyticsParameter("value", info.Revenue),
-            new AnalyticsParameter("currency", CURRENCY),
-        ]);
-        OnAllAdRevenuePaidCallback?.Invoke(info.Revenue);
-        AppServices.Instance.AttributionSdk?.TrackAdRevenue(new AdRevenueReport(
-            mSettings.AttributionSource, info.Revenue, CURRENCY, info.NetworkName, info.UnitId, info.Placement));
     }
 }

@@ -2,6 +2,7 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Proxies;
 using Ninefold.Shell;
 
@@ -13,7 +14,7 @@ namespace Morvish.Scripts.Ads;
 /// that pay their placement's reward when watched to the end, the banner, and the ad revenue record. Screens call
 /// it with a placement name.
 /// </summary>
-public sealed class GameAdsManager : Singleton<GameAdsManager>, ILifecycleAds
+public sealed class GameAdsManager : Singleton<GameAdsManager>, ILifecycleAds, IBannerAds
 {
     public const string LOSE_ADD_REVIVE = "lose_add_revive";
     public const string RV_GET_HINT = "rv_get_Hint";
@@ -73,11 +74,14 @@ public sealed class GameAdsManager : Singleton<GameAdsManager>, ILifecycleAds
     }
 
     /// <inheritdoc />
+    public bool IsTablet => AdsManager.Instance.IsTablet;
+
+    /// <inheritdoc />
     public bool IsShowAdPausedGame => AdsManager.Instance.IsShowAdPausedGame();
 
     private static UserProxy? User => GameManager.Instance.User;
 
-    private static IAdsAnalytics Log => AppServices.Instance.AdsAnalytics;
+    private static GameLogManager Log => GameLogManager.Instance;
 
     private static DateTime Now => TimeSource.UtcNow.UtcDateTime;
 

@@ -1,6 +1,7 @@
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts.Ads;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Native;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Services;
@@ -24,10 +25,8 @@ public sealed class AppServices : Singleton<AppServices>
 
     private AppServices()
     {
-        var analytics = new DesktopAnalytics();
-        Analytics = analytics;
-        UserAnalytics = analytics;
-        AdsAnalytics = analytics;
+        Analytics = GameLogManager.Instance;
+        UserAnalytics = GameLogManager.Instance;
     }
 
     /// <summary>The ad policy; <see cref="GameAdsManager"/> unless replaced.</summary>
@@ -48,25 +47,26 @@ public sealed class AppServices : Singleton<AppServices>
 
     public IUserAnalytics UserAnalytics { get; set; }
 
-    public IAdsAnalytics AdsAnalytics { get; set; }
+    public IAdsSdk? AdsSdk { get; set; }
 
-    public IAdsSdk? AdsSdk { get; private set; }
+    public IPreBidSdk? PreBidSdk { get; set; }
 
-    public IPreBidSdk? PreBidSdk { get; private set; }
+    /// <summary>The analytics SDK behind the event catalogue; none until the application sets it.</summary>
+    public IAnalyticsSdk? AnalyticsSdk { get; set; }
 
-    public IAnalyticsSdk? AnalyticsSdk { get; private set; }
+    /// <summary>The app-events SDK; until it is set, app events wait in the wrapper's queue.</summary>
+    public IAppEventsSdk? AppEventsSdk { get; set; }
 
-    public IAppEventsSdk? AppEventsSdk { get; private set; }
+    /// <summary>The attribution SDK; none until the application sets it.</summary>
+    public IAttributionSdk? AttributionSdk { get; set; }
 
-    public IAttributionSdk? AttributionSdk { get; private set; }
+    public ILocalNotifications? Notifications { get; set; }
 
-    public ILocalNotifications? Notifications { get; private set; }
+    public IPermissions? Permissions { get; set; }
 
-    public IPermissions? Permissions { get; private set; }
+    public ExternalLinks? Links { get; set; }
 
-    public ExternalLinks? Links { get; private set; }
-
-    /// <summary>Takes the platform's SDKs; called once, before the ads and the device bridge are first used.</summary>
+    /// <summary>Takes the platform's SDKs; called once, before start-up (the ads facade keeps the ads SDKs it found when first used).</summary>
     public void Connect(DesktopServices services)
     {
         AdsSdk = services.Ads;

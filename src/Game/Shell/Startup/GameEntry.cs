@@ -2,6 +2,7 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
+using Morvish.Scripts.Log;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts;
@@ -32,12 +33,14 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         game.Facade = facade;
         game.Windows = windows;
         game.Ads = services.Ads;
+        CoreGameView.Banner = services.Ads as IBannerAds;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
         var ui = UIManager.Instance;
         if (ui != null)
         {
             ui.Facade = facade;
+            ui.Analytics = GameLogManager.Instance;
         }
 
         var guide = GameGuideManager.Instance;

@@ -3,7 +3,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Ads;
-using Morvish.Scripts.Game;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Proxies;
 using Ninefold.Game.Tests.Engine;
 using Ninefold.Game.Tests.Engine.Flow;
@@ -17,12 +17,15 @@ namespace Ninefold.Game.Tests.Services.Ads;
 
 /// <summary>
 /// The ad policy over the desktop ads SDK on a headless host: a player record, fake windows, a notification
-/// recorder, the window manager for toasts, and the catalogue's ad events recorded. Frames move the SDK's
+/// recorder, the window manager for toasts, and the SDKs' records. Frames move the SDK's
 /// loads and countdowns; the device clock, moved by hand, is what the policy's spacing reads.
 /// </summary>
 [Collection(StaticStateCollection.NAME)]
 public abstract class AdsHarness : IDisposable
 {
+    private static readonly string[] AD_EVENTS = ["AdStep", "NoAdsLoad_", "GetTools", "Rv_Watch"];
+    private static readonly string[] BASE_KEYS = [GameLogManager.USER_ID_KEY, GameLogManager.REGISTER_TIME_KEY, GameLogManager.VERSION_KEY];
+
     protected AdsHarness(bool canAdsShow = true)
     {
         SingletonResets.ResetAll();
@@ -30,7 +33,6 @@ public abstract class AdsHarness : IDisposable
         Test = new TestHost();
         Services = new DesktopServices(Test.Host);
         AppServices.Instance.Connect(Services);
-        AppServices.Instance.AdsAnalytics = Log;
         FrameworkTemplates.Register(Test.Host.Templates);
         var facade = new Facade(line => Test.Log.Error(line));
         facade.RegisterMediator(Notifier);
@@ -56,15 +58,18 @@ public abstract class AdsHarness : IDisposable
 
     protected RecordingNotifier Notifier { get; } = new();
 
-    protected RecordingAdsAnalytics Log { get; } = new();
-
     protected static GameManager Game => GameManager.Instance;
 
     protected static GameAdsManager Policy => GameAdsManager.Instance;
 
     protected static AdsManager Ads => AdsManager.Instance;
 
-    protected IEnumerable<AnalyticsRecord> Analytics(string name) => Services.Analytics.Find(Platform.Services.Analytics.DesktopAnalytics.ANALYTICS, name);
+    protected IEnumerable<AnalyticsRecord> Analytics(string name) => Services.Analytics.Find(DesktopAnalytics.ANALYTICS, name);
+
+    /// <summary>The catalogue's ad events so far, each as its name and its own values ("AdStep imp inter normal_win").</summary>
+    protected List<string> AdLog() => [.. Services.Analytics.Records
+        .Where(r => r.Sdk == DesktopAnalytics.ANALYTICS && AD_EVENTS.Any(r.Name.StartsWith))
+        .Select(r => string.Join(" ", [r.Name, .. r.Parameters.Where(p => !BASE_KEYS.Contains(p.Key)).Select(p => p.Value)]))];
 
     public void Dispose()
     {
@@ -99,18 +104,4 @@ public abstract class AdsHarness : IDisposable
         .Select(c => c.GetComponent<CommonFloatTipsUI>())
         .Where(t => t != null && t.GameObject.ActiveSelf)
         .Select(t => t!.msgText!.Content)];
-}
-
-/// <summary>The catalogue's ad events, as one text each.</summary>
-public sealed class RecordingAdsAnalytics : IAdsAnalytics
-{
-    public List<string> Sent { get; } = [];
-
-    public void SendAdStepLog(string step, string adType, string pos) => Sent.Add($"AdStep {step} {adType} {pos}");
-
-    public void SendNoAdsLoadLog(string key, string pos) => Sent.Add($"{key} {pos}");
-
-    public void SendRvWatchedLog() => Sent.Add("RvWatched");
-
-    public void SendGetToolsLog(ItemType toolId, int count, string pos) => Sent.Add($"GetTools {toolId} {count} {pos}");
 }

@@ -21,7 +21,7 @@ public sealed class InterstitialTests : AdsHarness
 
         Assert.Equal(shown, Sdk.FullScreenAd != null);
         Assert.Equal(shown ? 2 : 1, User.InterAdWatched);
-        Assert.Equal(shown ? ["AdStep imp inter normal_win", "AdStep imp inter pause_back_to_home"] : ["AdStep imp inter normal_win"], Log.Sent);
+        Assert.Equal(shown ? ["AdStep imp inter normal_win", "AdStep imp inter pause_back_to_home"] : ["AdStep imp inter normal_win"], AdLog());
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class InterstitialTests : AdsHarness
         User.CanAdsShow = false;
         Policy.ShowInterAds("diagonal_game_start");
         Assert.Null(Sdk.FullScreenAd);
-        Assert.Empty(Log.Sent);
+        Assert.Empty(AdLog());
 
         User.CanAdsShow = true;
         Policy.ShowInterAds("diagonal_game_start");
@@ -70,7 +70,7 @@ public sealed class InterstitialTests : AdsHarness
 
         Assert.Null(Sdk.FullScreenAd);
         Assert.Equal(0, User.InterAdWatched);
-        Assert.Equal(["NoAdsLoad_Inter normal_win"], Log.Sent);
+        Assert.Equal(["NoAdsLoad_Inter normal_win"], AdLog());
     }
 
     [Fact]

@@ -26,14 +26,14 @@ public sealed class RewardedTests : AdsHarness
 
         Assert.Equal([notification], Notifier.Names().Where(n => n == notification));
         Assert.Equal(1, User.RvAdWatched);
-        Assert.Equal([$"AdStep imp rv {placement}", "RvWatched"], Log.Sent);
+        Assert.Equal([$"AdStep imp rv {placement}"], AdLog());
         Assert.True(Policy.IsRvPlayed);
     }
 
     [Theory]
-    [InlineData(GameAdsManager.RV_GET_HINT, "Hint", 3)]
-    [InlineData(GameAdsManager.RV_GET_UNDO, "Undo", 5)]
-    public void The_item_offer_grants_its_items_and_closes(string placement, string item, int count)
+    [InlineData(GameAdsManager.RV_GET_HINT, ItemType.Hint, 3)]
+    [InlineData(GameAdsManager.RV_GET_UNDO, ItemType.Undo, 5)]
+    public void The_item_offer_grants_its_items_and_closes(string placement, ItemType item, int count)
     {
         Start();
         var hints = User.HintItemNum;
@@ -41,9 +41,9 @@ public sealed class RewardedTests : AdsHarness
         Policy.ShowRvAds(placement);
         Seconds(DesktopAdsSdk.REWARDED_SECONDS + 1);
 
-        Assert.Equal(item == "Hint" ? hints + count : hints, User.HintItemNum);
-        Assert.Equal(item == "Undo" ? undos + count : undos, User.UndoItemNum);
-        Assert.Contains($"GetTools {item} {count} {GameAdsManager.RV_TOOLS_SOURCE}", Log.Sent);
+        Assert.Equal(item == ItemType.Hint ? hints + count : hints, User.HintItemNum);
+        Assert.Equal(item == ItemType.Undo ? undos + count : undos, User.UndoItemNum);
+        Assert.Contains($"GetTools {(long)item} {count} {GameAdsManager.RV_TOOLS_SOURCE} 0", AdLog());
         Assert.Equal([GameWindowNames.GET_ITEM_VIEW], Windows.Closed);
     }
 
@@ -90,7 +90,7 @@ public sealed class RewardedTests : AdsHarness
         Clock(0.1);
         Assert.False(Policy.ShowRvAds(GameAdsManager.DAILY_BONUS_DOUBLE));
 
-        Assert.Equal(["NoAdsLoad_Rv pause_rv", "NoAdsLoad_Rv daily_bonus_double"], Log.Sent);
+        Assert.Equal(["NoAdsLoad_Rv pause_rv", "NoAdsLoad_Rv daily_bonus_double"], AdLog());
         Assert.False(Policy.IsRvPlayed);
     }
 

@@ -49,6 +49,8 @@ internal static class Program
         TableManager.CompleteLoad(Res.TABLE, host.Assets.Load<byte[]>(Res.TABLE), null);
         FrameworkTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
+        // Texts in the language asked for need a face with its script.
+        UiSystem.Of(host).DefaultFont = FontLibrary.ForLanguage(FontLanguage(host.Device.Language), log);
         UiSystem.Of(host).BackgroundColor = dark ? Color.FromBytes(41, 33, 47) : Color.White;
         var manager = UIManager.Instance!;
         manager.Facade = facade;
@@ -68,6 +70,13 @@ internal static class Program
         window.Run(host);
         return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;
     }
+
+    private static string FontLanguage(TextLanguage language) => language switch
+    {
+        TextLanguage.Cn => "zh-cn",
+        TextLanguage.Tw => "zh-tw",
+        _ => language.ToString().ToLowerInvariant(),
+    };
 
     private static string? Value(string[] args, string name)
     {

@@ -1,5 +1,6 @@
 using Morvish.Scripts;
 using Morvish.Scripts.Ads;
+using Morvish.Scripts.Log;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
@@ -50,7 +51,7 @@ public sealed class SettingViewUI : UIWindowBase
     public override void OnOpen()
     {
         base.OnOpen();
-        AppServices.Instance.UserAnalytics.SendUserClickLog("ShowSetting");
+        GameLogManager.Instance.SendUserClickLog("ShowSetting");
         if (SettingsLook.User is { } user)
         {
             SetToggle(soundToggle, user.SoundOpened);

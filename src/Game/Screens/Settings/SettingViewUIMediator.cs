@@ -1,11 +1,11 @@
 using System.Globalization;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Native;
 using Morvish.Scripts.Proxies;
 using MorvishConst;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.UI;
-using Morvish.Scripts;
 using Ninefold.Shell;
 
 namespace Brennix.UI;
@@ -54,7 +54,7 @@ public sealed class SettingViewUIMediator(SettingViewUI view) : Mediator(NAME, v
             .Subscribe(_ => NativeManager.Instance.RateUs()).AddTo(view);
         view.supportButton.OnPointerWithSoundClickAsObservable(Facade).Subscribe(_ =>
         {
-            AppServices.Instance.UserAnalytics.SendUserClickLog("Click_Support_Setting");
+            GameLogManager.Instance.SendUserClickLog("Click_Support_Setting");
             NativeManager.Instance.SendEmail();
         }).AddTo(view);
         view.closeButton.OnPointerWithSoundClickAsObservable(Facade)

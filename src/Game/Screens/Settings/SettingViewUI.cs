@@ -1,4 +1,3 @@
-using Morvish.Scripts;
 using Morvish.Scripts.Ads;
 using Morvish.Scripts.Log;
 using Ninefold.Platform.UI;

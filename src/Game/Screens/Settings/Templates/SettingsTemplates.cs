@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morvish.Scripts;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
 
@@ -77,8 +78,8 @@ public static class SettingsTemplates
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(350, 220));
         view.gapLine = SettingsParts.GapLine(scene, panel, 145, 760).GameObject;
         var desc = UIBuild.Node(scene, "Desc", panel, new Vector2(760, 180), new Vector2(0, 10));
-        desc.AddComponent<Morvish.Scripts.I18NText>().i18nCode = "UI_EXIT_DES";
-        view.desc = UIBuild.Label(desc, Morvish.Scripts.I18N.T("UI_EXIT_DES"), 48, SettingsLook.BodyColor(AssetLoader.DarkMode));
+        desc.AddComponent<I18NText>().i18nCode = "UI_EXIT_DES";
+        view.desc = UIBuild.Label(desc, I18N.T("UI_EXIT_DES"), 48, SettingsLook.BodyColor(AssetLoader.DarkMode));
         view.desc.WordWrap = true;
         view.cancel = SettingsParts.PillButton(scene, panel, "Cancel", "tex_green_blue", new Vector2(350, SettingsParts.BUTTON_HEIGHT), new Vector2(-195, -200), "UI_COMMON_CANCEL");
         view.ok = SettingsParts.PillButton(scene, panel, "Ok", "tex_green", new Vector2(350, SettingsParts.BUTTON_HEIGHT), new Vector2(195, -200), "UI_COMMON_OK");

@@ -17,6 +17,9 @@ internal static class ConfigBaker
         ("Brennix.UI.CommonTipsDialog", "Assets/Game/GameRes/Prefabs/UI/prefab_common_dialog.prefab"),
         ("Brennix.UI.CoreGameView", "Assets/Game/GameRes/Prefabs/UI/prefab_core_game_view.prefab"),
         ("Brennix.UI.HomePageUI", "Assets/Game/GameRes/Prefabs/UI/prefab_home_page.prefab"),
+        ("Brennix.UI.SettingViewUI", "Assets/Game/GameRes/Prefabs/UI/prefab_setting_view.prefab"),
+        ("Brennix.UI.MoreSettingView", "Assets/Game/GameRes/Prefabs/UI/prefab_more_setting_view.prefab"),
+        ("Brennix.UI.ExitView", "Assets/Game/GameRes/Prefabs/UI/prefab_exit_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

@@ -78,18 +78,16 @@ public sealed class LobbyButtonTests : LobbyHarness
     }
 
     [Fact]
-    public void Without_the_windows_behind_them_the_entries_and_the_back_key_change_nothing()
+    public void Without_the_windows_behind_them_the_entries_change_nothing()
     {
         Start();
         User.PassStageNum = 5;
         var lobby = Reopen();
 
-        foreach (var name in new[] { "event", "challenge", "settings", "wheel", "awards" })
+        foreach (var name in new[] { "event", "challenge", "wheel", "awards" })
         {
             Tap(ButtonOf(lobby, name));
         }
-        Test.Input.PressBack();
-        Test.Host.RunFor(1);
 
         Assert.Same(lobby, Lobby);
         Assert.Equal(1, Windows.GetOpenedUIs());

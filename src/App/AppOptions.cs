@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ninefold.Platform.Services;
 
 namespace Ninefold.App;
 
@@ -18,6 +19,7 @@ internal sealed class AppOptions
           --size WxH             window size in pixels (default 540x960)
           --screenshot FILE      save a PNG of the window after --after seconds, then exit
           --after SECONDS        when to take the screenshot (default 2)
+          --ads-fill yes|no      whether the desktop ads find an ad to show (default yes)
           --verbose              also print the game's own debug log
         """;
 
@@ -44,6 +46,8 @@ internal sealed class AppOptions
     public double ScreenshotAfter { get; private set; } = 2;
 
     public bool Verbose { get; private set; }
+
+    public bool AdsFill { get; private set; } = true;
 
     /// <summary>Parses the arguments; a bad value throws <see cref="FormatException"/> with a message for the player.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args)
@@ -88,6 +92,9 @@ internal sealed class AppOptions
                 case "--after":
                     options.ScreenshotAfter = ParseSeconds(Value());
                     break;
+                case "--ads-fill":
+                    options.AdsFill = ParseAdsFill(Value());
+                    break;
                 default:
                     throw new FormatException($"unknown option {name} (see --help)");
             }
@@ -115,6 +122,18 @@ internal sealed class AppOptions
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var t)
             ? t
             : throw new FormatException($"--now wants a date and time like 2025-12-20T10:00:00Z, not '{text}'");
+
+    private static bool ParseAdsFill(string text)
+    {
+        try
+        {
+            return DesktopServices.ParseAdsFill(text);
+        }
+        catch (ArgumentException)
+        {
+            throw new FormatException($"--ads-fill wants yes or no, not '{text}'");
+        }
+    }
 
     private static (int, int) ParseSize(string text)
     {

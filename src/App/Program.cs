@@ -58,7 +58,7 @@ internal static class Program
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
     {
         using var host = BuildHost(device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
-        using var services = UseDesktopServices(host);
+        using var services = ConnectServices(host, options);
         ReportStart(host, StartScene.Build(host), log);
         host.RunFrames(options.Frames ?? 60);
         log.Info($"ran {host.Time.FrameCount} frames headless");
@@ -75,7 +75,7 @@ internal static class Program
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
         using var host = BuildHost(device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
-        using var services = UseDesktopServices(host);
+        using var services = ConnectServices(host, options);
         ReportStart(host, StartScene.Build(host), log);
         if (options.Frames is { } frames)
         {
@@ -110,14 +110,11 @@ internal static class Program
         });
     }
 
-    // The desktop stand-ins for the mobile SDKs, handed to the game before its first frame.
-    private static DesktopServices UseDesktopServices(GameHost host)
+    // The desktop stand-ins for the phone's SDKs, handed to the game before its start-up.
+    private static DesktopServices ConnectServices(GameHost host, AppOptions options)
     {
-        var services = new DesktopServices(host);
-        var app = AppServices.Instance;
-        app.AnalyticsSdk = services.Analytics;
-        app.AppEventsSdk = services.Analytics;
-        app.AttributionSdk = services.Analytics;
+        var services = new DesktopServices(host, options.AdsFill);
+        AppServices.Instance.Connect(services);
         return services;
     }
 

@@ -150,7 +150,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Drops rows from the bottom until <paramref name="remains"/> are left, handing each row object back.</summary>
     public void RemoveGridRows(int remains)
     {
-        while (mGridMatrix.Count > remains)
+        while (mGridMatrix.Count > Math.Max(remains, 0))
         {
             int last = mGridMatrix.Count - 1;
             var rowObject = mGridMatrix[last][0].parentRef;

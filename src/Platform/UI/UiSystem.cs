@@ -123,7 +123,12 @@ public sealed partial class UiSystem
         return null;
     }
 
-    internal void Register(Canvas canvas) => mCanvases.Add(canvas);
+    // A root canvas is fitted the moment it is enabled, so windows built in the same frame lay out on its real size.
+    internal void Register(Canvas canvas)
+    {
+        mCanvases.Add(canvas);
+        FitRootCanvases();
+    }
 
     internal void Unregister(Canvas canvas) => mCanvases.Remove(canvas);
 

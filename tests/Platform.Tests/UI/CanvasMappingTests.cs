@@ -52,4 +52,17 @@ public sealed class CanvasMappingTests
         Assert.Same(image, f.Ui.Raycast(new Vector2(540, 2350)));
         Assert.Null(f.Ui.Raycast(new Vector2(540, 2250)));
     }
+
+    [Fact]
+    public void A_root_canvas_has_its_size_the_moment_it_is_enabled()
+    {
+        using var f = new UiFixture();
+        f.Ui.SetScreenSize(540, 1200);
+        var root = f.T.Host.Scene.CreateObject("LateCanvas");
+        root.AddComponent<Canvas>();
+        var area = f.T.Host.Scene.CreateObject("Area", root).Transform;
+        area.Stretch();
+
+        Assert.Equal(new Vector2(1080, 2400), area.Size);
+    }
 }

@@ -15,6 +15,7 @@ internal static class ConfigBaker
     private static readonly (string Window, string Template)[] WINDOWS =
     [
         ("Brennix.UI.CommonTipsDialog", "Assets/Game/GameRes/Prefabs/UI/prefab_common_dialog.prefab"),
+        ("Brennix.UI.CoreGameView", "Assets/Game/GameRes/Prefabs/UI/prefab_core_game_view.prefab"),
         ("Brennix.UI.ChapRewardUI", "Assets/Game/GameRes/Prefabs/UI/prefab_chap_reward.prefab"),
         ("Brennix.UI.DailyBonusGetView", "Assets/Game/GameRes/Prefabs/UI/prefab_daily_bonus.prefab"),
         ("Brennix.UI.WheelView", "Assets/Game/GameRes/Prefabs/UI/prefab_wheel_view.prefab"),

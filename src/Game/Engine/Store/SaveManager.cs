@@ -35,7 +35,10 @@ public sealed class SaveManager : Singleton<SaveManager>
         }
     }
 
-    /// <summary>Writes the running Normal game; any other game leaves the saved run alone.</summary>
+    /// <summary>
+    /// Writes the running Normal game, its score with the credits still on their way (a run left within the credit
+    /// delay keeps those points); any other game leaves the saved run alone.
+    /// </summary>
     public void SaveGame()
     {
         var game = GameManager.Instance;
@@ -45,7 +48,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         }
 
         game.CopyMatrix(mDiagonalModeData.matrixData);
-        mDiagonalModeData.score = game.Score;
+        mDiagonalModeData.score = game.PendingScore;
         mDiagonalModeData.time = game.GameTime;
         mDiagonalModeData.stage = game.Stage;
         mDiagonalModeData.leftAddTimes = game.LeftAddTimes;

@@ -13,10 +13,11 @@ public static class InitEntry
         CommonUtils.StartTask(ResManager.Instance.InitAssets(InitResCompleted));
     }
 
-    /// <summary>The services after the assets, then the game logic. The ads facade starts on its own when first used.</summary>
+    /// <summary>The services after the assets (the ads facade's creation starts the ad SDKs), then the game logic.</summary>
     public static void InitResCompleted()
     {
         AudioManager.Instance.Init();
+        AdsManager.Instance.Init();
         LogManager.Init3rdLogSDK();
         mGameLogicExecuter?.Invoke();
     }

@@ -33,6 +33,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         game.Facade = facade;
         game.Windows = windows;
         game.Ads = services.Ads;
+        CoreGameView.Banner = services.Ads as IBannerAds;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
         var ui = UIManager.Instance;

@@ -25,6 +25,7 @@ public static class LoadingScene
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
+        BoardScreen.Register(host);
         RewardWindows.Register(host.Templates);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));

@@ -39,6 +39,7 @@ public sealed class LifecycleTests : StartupHarness
     [Fact]
     public void A_pause_without_a_game_saves_only_the_revenue_record()
     {
+        Game.GameType = GameType.None;
         Test.Host.Lifecycle.SetPaused(true);
 
         Assert.True(Disk.FileExists("/TaichiData"));
@@ -134,6 +135,8 @@ public sealed class LifecycleTests : StartupHarness
         challenges.HasEnterDate = new Brennix.TimeTool.Date(2026, 2, 9);
         challenges.GenerateChallenge().targetScore = 2000;
         Game.StartDiagonalGame(true, GameType.Challenge);
+        // The board screen lays out a fresh board; each test gives the engine its own rows instead.
+        Game.RemoveGridRows(0);
         Game.Stage = 2;
         Game.Score = 600;
         return "20260209";

@@ -33,8 +33,7 @@ public sealed class StartupTests : StartupHarness
         Assert.Same(EventActivityManager.Instance.CurEventParam!.cardGridNums, CardMapManager.Instance.mapLevelDict);
         Assert.NotNull(UIManager.Instance);
         Assert.True(GameFacade.Instance.HasMediator(Morvish.Scripts.Sound.SoundPlayMediator.NAME));
-        Assert.Null(GameEntry.Instance!.FirstWindow);
-        Assert.True(Test.Log.Contains("no window to open yet"));
+        Assert.Equal("CoreGameView", GameEntry.Instance!.FirstWindow);
     }
 
     [Fact]

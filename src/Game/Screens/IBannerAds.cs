@@ -1,0 +1,12 @@
+namespace Brennix.UI;
+
+/// <summary>The banner side of the ads facade, as the board screen decides it.</summary>
+public interface IBannerAds
+{
+    /// <summary>True on a tablet, where the banner always shows.</summary>
+    bool IsTablet { get; }
+
+    void ShowBanner();
+
+    void HideBanner();
+}

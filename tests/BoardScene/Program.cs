@@ -1,0 +1,120 @@
+using System.Globalization;
+using Brennix.UI;
+using BrennixGame;
+using Morvish.Scripts;
+using Morvish.Scripts.Proxies;
+using Ninefold.Platform.Backends.Raylib;
+using Ninefold.Platform.Device;
+using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
+using Ninefold.Platform.UI;
+
+namespace Ninefold.BoardScene;
+
+/// <summary>
+/// The board of a Normal run in a chosen skin, optionally played a little first, for looking at and screenshots:
+/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
+/// With <c>--play</c> the first pairs are cleared, a hint is taken with the hint button and a digit is tapped,
+/// all through the same calls a tap makes.
+/// </summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        using var log = new StreamLog(Console.Error, null);
+        var options = WindowOptions.FromArgs(args, out var error);
+        if (error != null)
+        {
+            log.Warn(error);
+        }
+        bool dark = Value(args, "--skin") != "light";
+        bool play = args.Contains("--play");
+        bool stuck = args.Contains("--stuck");
+        int seed = int.TryParse(Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : 7;
+        var window = new RaylibWindow(options, log);
+        var dataFolder = Directory.CreateTempSubdirectory("ninefold-board-scene-").FullName;
+        using var host = new GameHost(new GameHostOptions
+        {
+            Clock = new RealFrameClock(),
+            Input = window.Input,
+            Log = log,
+            Device = DeviceServices.CreateDesktop(dataFolder, null, seed, log),
+            Save = new SaveStore(dataFolder, log),
+        });
+        LoadingScene.Build(host);
+        // The game starts as it does for a player; once its board is open the scene sets the skin and plays.
+        IDisposable? waiting = null;
+        waiting = host.Streams.EveryFrame.Subscribe(_ =>
+        {
+            if (host.Scene.FindFirst<CoreGameView>() == null)
+            {
+                return;
+            }
+            waiting?.Dispose();
+            GameFacade.Instance.UserProxy!.DarkMode = dark;
+            UiSystem.Of(host).BackgroundColor = (dark ? ConstDefine.DARKMODE_COLOR : ConstDefine.LIGHTMODE_COLOR).ToColor();
+            UIManager.Instance!.SkinUpdate();
+            if (play)
+            {
+                Play(host);
+            }
+            if (stuck)
+            {
+                Stuck(host);
+            }
+        });
+        window.Run(host);
+        return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;
+    }
+
+    private static string? Value(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    // Two pairs cleared, the hint button pressed, then one digit outside the hint tapped.
+    private static void Play(GameHost host)
+    {
+        var game = GameManager.Instance;
+        for (int i = 0; i < 2; i++)
+        {
+            host.Streams.After(0.2 + i * 0.4, () =>
+            {
+                if (game.FindClearableGrids() is [var pair, ..])
+                {
+                    game.SelectGrid(pair.grid1);
+                    game.SelectGrid(pair.grid2);
+                }
+            });
+        }
+        host.Streams.After(1.3, () => UIManager.Instance?.GetUI<CoreGameView>()?.hint?.Press());
+        host.Streams.After(1.5, () =>
+        {
+            var free = game.GridMatrix.SelectMany(r => r).FirstOrDefault(g => !g.IsFree && !g.IsHintState());
+            if (free != null)
+            {
+                game.SelectGrid(free);
+            }
+        });
+    }
+
+    private static void Stuck(GameHost host)
+    {
+        var game = GameManager.Instance;
+        for (int y = 0; y < game.GridMatrix.Count; y++)
+        {
+            for (int x = 0; x < 9; x++)
+            {
+                int value = y == 0 ? x + 1 : -1;
+                game.GridMatrix[y][x].InitWithGridData(new NumGridData(value, CVColor.yellow, x > 4), y, x);
+            }
+        }
+        game.FindDiagonalClearGrids();
+        var view = UIManager.Instance?.GetUI<CoreGameView>();
+        host.Streams.After(0.3, () => view?.TriggerHintGuide());
+        host.Streams.After(0.8, () => view?.hint?.Press());
+        host.Streams.After(1.0, () => view?.ShowBreakRecord());
+    }
+}

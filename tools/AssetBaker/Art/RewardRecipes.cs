@@ -6,12 +6,13 @@ namespace Ninefold.AssetBaker.Art;
 /// <summary>The reward popup, the daily bonus and the lucky wheel.</summary>
 internal static class RewardRecipes
 {
-    // The wheel's skins read the lobby atlas (dark) and the game-UI atlas (light).
-    private static readonly AtlasGroup WHEEL = new("atlas_homepage", "atlas_game_ui_w");
+    // The wheel's pieces sit with the game-UI sprites, found through both skins' atlas lists.
+    private static readonly AtlasGroup WHEEL = AtlasGroup.GameUi;
 
     private static readonly float[] CHEVRONS = [26f, 52f];
 
     private const int WEDGE = 384;
+    private const int RIM_QUARTER = 420;
     private const float WEDGE_RADIUS = 380;
 
     public static IEnumerable<SpriteRecipe> All()
@@ -39,7 +40,7 @@ internal static class RewardRecipes
             c.DrawCircle(66, 66, 44, Shapes.Stroke(new SKColor(255, 255, 255, 120), 3));
         });
 
-        yield return new SpriteRecipe("tex_wheel_rim", WHEEL, 840, 840, (c, p) => Rim(c, p));
+        yield return new SpriteRecipe("tex_wheel_rim", WHEEL, RIM_QUARTER, RIM_QUARTER, RimQuarter);
         yield return new SpriteRecipe("tex_wheel_wedge", WHEEL, WEDGE, WEDGE, (c, _) =>
         {
             using var wedge = Wedge(WEDGE_RADIUS);
@@ -159,31 +160,29 @@ internal static class RewardRecipes
         c.DrawRoundRect(new SKRect(78, 22, 642, 110), 14, 14, Shapes.Stroke(new SKColor(255, 255, 255, 70), 3));
     }
 
-    private static void Rim(SKCanvas c, Palette p)
+    // The top-right quarter of the rim: its corner at the bottom left is the wheel's centre, and four turned copies
+    // make the ring. Shaded across the band only, so the copies join without a seam.
+    private static void RimQuarter(SKCanvas c, Palette p)
     {
-        const float centre = 420;
-        var dark = p == Palette.Dark;
-        var ring = dark ? p.Gold : p.Accent;
-        using (var shadow = Shapes.Fill(p.Shadow))
-        {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
-            c.DrawCircle(centre, centre + 8, 408, shadow);
-        }
+        const float size = RIM_QUARTER;
+        var centre = new SKPoint(0, size);
+        var ring = p == Palette.Dark ? p.Gold : p.Accent;
         using (var paint = Shapes.Fill(ring))
         {
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(centre, 0), new SKPoint(centre, 840),
-                [Shapes.Lighten(ring, 0.3f), Shapes.Darken(ring, 0.2f)], SKShaderTileMode.Clamp);
+            paint.Shader = SKShader.CreateRadialGradient(centre, 412,
+                [Shapes.Darken(ring, 0.3f), Shapes.Lighten(ring, 0.35f), ring, Shapes.Darken(ring, 0.25f)],
+                [0.88f, 0.93f, 0.97f, 1], SKShaderTileMode.Clamp);
             paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = 44;
-            c.DrawCircle(centre, centre, 388, paint);
+            paint.StrokeWidth = 46;
+            c.DrawCircle(centre, 388, paint);
         }
-        c.DrawCircle(centre, centre, 366, Shapes.Stroke(Shapes.Darken(ring, 0.35f), 6));
-        c.DrawCircle(centre, centre, 410, Shapes.Stroke(new SKColor(255, 255, 255, 90), 3));
-        for (var i = 0; i < 18; i++)
+        c.DrawCircle(centre, 365, Shapes.Stroke(Shapes.Darken(ring, 0.35f), 6));
+        c.DrawCircle(centre, 410, Shapes.Stroke(new SKColor(255, 255, 255, 90), 3));
+        for (var i = 0; i < 4; i++)
         {
-            var angle = Math.PI * 2 * i / 18;
-            var x = centre + (float)(DetMath.Sin(angle) * 388);
-            var y = centre - (float)(DetMath.Sin(angle + Math.PI / 2) * 388);
+            var angle = Math.PI / 2 * (i + 0.5) / 4;
+            var x = centre.X + (float)(DetMath.Sin(angle) * 388);
+            var y = centre.Y - (float)(DetMath.Sin(angle + Math.PI / 2) * 388);
             var lit = i % 2 == 0;
             Shapes.Glow(c, new SKPoint(x, y), 16, lit ? new SKColor(255, 250, 220, 200) : new SKColor(255, 255, 255, 0));
             c.DrawCircle(x, y, 9, Shapes.Fill(lit ? new SKColor(255, 252, 235) : Shapes.Lighten(ring, 0.5f)));

@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using System.Numerics;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
@@ -104,7 +105,7 @@ public sealed partial class ChapRewardUI : UIWindowBase
                 TurnForever(glow);
             }
         }
-        RewardAds.Current.ShowBanner();
+        GameAdsManager.Instance.ShowBanner();
     }
 
     public override void OnClose()

@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using Morvish.Scripts;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
@@ -28,7 +29,7 @@ public sealed class ChapRewardUIMediator(ChapRewardUI view) : Mediator(NAME, vie
     public override void OnRegister()
     {
         view.doubleGetButton.OnPointerWithSoundClickAsObservable(Facade)
-            .Subscribe(_ => RewardAds.Current.ShowRvAds(ConstDefine.TWICE_REWARD))
+            .Subscribe(_ => GameAdsManager.Instance.ShowRvAds(ConstDefine.TWICE_REWARD))
             .AddTo(view);
         view.normalGetButton.OnPointerWithSoundClickAsObservable(Facade).Subscribe(_ => CollectionNormalReward()).AddTo(view);
         view.normalMidGetButton.OnPointerWithSoundClickAsObservable(Facade).Subscribe(_ => CollectionNormalReward()).AddTo(view);

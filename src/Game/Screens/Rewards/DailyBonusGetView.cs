@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using System.Globalization;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
@@ -64,7 +65,7 @@ public sealed class DailyBonusGetView : UIWindowBase
         {
             title.Content = title.Content.Replace(' ', NO_BREAK_SPACE);
         }
-        RewardAds.Current.ShowBanner();
+        GameAdsManager.Instance.ShowBanner();
     }
 
     /// <summary>Takes the action to run when the whole bonus flow ends.</summary>

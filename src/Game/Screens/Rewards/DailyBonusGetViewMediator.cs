@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Shell;
@@ -8,7 +9,6 @@ namespace Brennix.UI;
 public sealed class DailyBonusGetViewMediator(DailyBonusGetView view) : Mediator(NAME, view)
 {
     public const string NAME = "DailyBonusGetViewMediator";
-    public const string DAILY_BONUS_DOUBLE = "daily_bonus_double";
 
     public override IEnumerable<string> ListNotificationInterests() => [NotiName.UPDATE_DAILY_BONUS_DOUBLE];
 
@@ -30,7 +30,7 @@ public sealed class DailyBonusGetViewMediator(DailyBonusGetView view) : Mediator
             }
         }).AddTo(view);
         view.doubleClaim.OnPointerWithSoundClickAsObservable(Facade)
-            .Subscribe(_ => RewardAds.Current.ShowRvAds(DAILY_BONUS_DOUBLE))
+            .Subscribe(_ => GameAdsManager.Instance.ShowRvAds(GameAdsManager.DAILY_BONUS_DOUBLE))
             .AddTo(view);
     }
 }

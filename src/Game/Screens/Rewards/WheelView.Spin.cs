@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using Morvish.Scripts.Game;
 using MorvishConst;
 using Ninefold.Platform.Streams;
@@ -27,7 +28,7 @@ public sealed partial class WheelView
         }
         if (used > 0 && User?.IsUpgradeWheel != true)
         {
-            RewardAds.Current.ShowRvAds(SPIN_WHEEL_RV);
+            GameAdsManager.Instance.ShowRvAds(GameAdsManager.SPIN_WHEEL_RV);
             return;
         }
         RandomReward();

@@ -1,3 +1,4 @@
+using Morvish.Scripts.Ads;
 using System.Globalization;
 using BrennixGame;
 using Morvish.Scripts;
@@ -19,7 +20,6 @@ public sealed partial class WheelView : UIWindowBase
 {
     public const float ANGLE_PER_ITEM = 60.0f;
     public const string POP_EVENT_END = "pop_event_end";
-    public const string SPIN_WHEEL_RV = "spin_wheel_rv";
     public const string WHEEL_REWARD = "wheel_reward";
     public const string SPIN_CAPTION = "UI_WHEEL_SPIN";
     public const string FREE_SPIN_CAPTION = "UI_WHEEL_FREE_SPIN";
@@ -90,7 +90,7 @@ public sealed partial class WheelView : UIWindowBase
         }
         IsUseUpFreeCount();
         ShowCounts();
-        RewardAds.Current.ShowBanner();
+        GameAdsManager.Instance.ShowBanner();
     }
 
     public override void OnRefresh(params object?[] args) => mPopEventEnd = args.Length > 0 && args[0] as string == POP_EVENT_END;

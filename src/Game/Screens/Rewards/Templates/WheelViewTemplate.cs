@@ -44,7 +44,13 @@ public static class WheelViewTemplate
         halo.RaycastTarget = false;
         glow.Transform.LocalScale = new Vector3(3.1f, 3.1f, 1);
         var rim = UIBuild.Node(scene, "Rim", panel, new Vector2(840, 840), new Vector2(0, WHEEL_Y));
-        UIBuild.Image(rim, "tex_wheel_rim", null, Color.White).RaycastTarget = false;
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var piece = UIBuild.Node(scene, "Quarter" + quarter, rim, new Vector2(420, 420));
+            piece.Transform.Pivot = Vector2.Zero;
+            piece.Transform.LocalRotationZ = 90 * quarter;
+            UIBuild.Image(piece, "tex_wheel_rim", null, Color.White).RaycastTarget = false;
+        }
         var wheel = UIBuild.Node(scene, "Wheel", panel, new Vector2(WHEEL_SIZE, WHEEL_SIZE), new Vector2(0, WHEEL_Y));
         view.wheel = wheel;
         for (var i = 0; i < KINDS.Length; i++)

@@ -35,7 +35,8 @@ internal static class SceneBuilder
         var manager = UIManager.Instance!;
         manager.Facade = facade;
         manager.Init();
-        manager.OpenUIWindow<Backdrop>(null, false);
+        // A GameUI window keeps its own rect under its layer: stretch it over the screen.
+        manager.OpenUIWindow<Backdrop>(null, false)!.Transform.Stretch();
         switch (scene)
         {
             case "popup":

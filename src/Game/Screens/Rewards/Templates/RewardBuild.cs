@@ -30,7 +30,7 @@ internal static class RewardBuild
         if (video)
         {
             var icon = UIBuild.Node(scene, "Video", node, new Vector2(76, 76), new Vector2(-size.X / 2 + 70, 4));
-            UIBuild.Image(icon, "tex_icon_video", Res.ATLAS_COMMON, Color.White).RaycastTarget = false;
+            UIBuild.Image(icon, "tex_rv_cion1", Res.ATLAS_COMMON, Color.White).RaycastTarget = false;
         }
         return button;
     }

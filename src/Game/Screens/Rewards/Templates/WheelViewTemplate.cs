@@ -68,7 +68,7 @@ public static class WheelViewTemplate
         var caption = UIBuild.Node(scene, "Label", spin, new Vector2(380, 130), new Vector2(30, 4));
         view.spinBtnText = UIBuild.Label(caption, string.Empty, 58, Color.White);
         var video = UIBuild.Node(scene, "RvIcon", spin, new Vector2(80, 80), new Vector2(-180, 4));
-        view.rvIcon = UIBuild.Image(video, "tex_icon_video", Res.ATLAS_COMMON, Color.White);
+        view.rvIcon = UIBuild.Image(video, "tex_rv_cion1", Res.ATLAS_COMMON, Color.White);
         view.rvIcon.RaycastTarget = false;
         var count = UIBuild.Node(scene, "SpinCount", panel, new Vector2(400, 70), new Vector2(0, -600));
         view.spinCountText = UIBuild.Label(count, "0/6", 48, Color.FromBytes(236, 228, 240));

@@ -24,7 +24,9 @@ public static class LoadingScene
     {
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
+        LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
+        SettingsScreens.Register(host.Templates);
         BoardScreen.Register(host);
         RewardWindows.Register(host.Templates);
         var scene = host.Scene;

@@ -33,7 +33,7 @@ public sealed class StartupTests : StartupHarness
         Assert.Same(EventActivityManager.Instance.CurEventParam!.cardGridNums, CardMapManager.Instance.mapLevelDict);
         Assert.NotNull(UIManager.Instance);
         Assert.True(GameFacade.Instance.HasMediator(Morvish.Scripts.Sound.SoundPlayMediator.NAME));
-        Assert.Equal("CoreGameView", GameEntry.Instance!.FirstWindow);
+        Assert.Equal(GameEntry.HOME_PAGE_UI, GameEntry.Instance!.FirstWindow);
     }
 
     [Fact]
@@ -79,6 +79,7 @@ public sealed class StartupTests : StartupHarness
     {
         Launch(GameEntry.DAILY_BONUS_GET_VIEW, GameEntry.WHEEL_VIEW);
         User.UsedWheelCount = 0;
+        Opened.Clear();
 
         GameEntry.Instance!.PopWindow();
 

@@ -28,6 +28,7 @@ public static class LoadingScene
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
         BoardScreen.Register(host);
+        RewardWindows.Register(host.Templates);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");

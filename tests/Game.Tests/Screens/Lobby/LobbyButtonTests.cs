@@ -84,7 +84,8 @@ public sealed class LobbyButtonTests : LobbyHarness
         User.PassStageNum = 5;
         var lobby = Reopen();
 
-        foreach (var name in new[] { "event", "challenge", "wheel", "awards" })
+        // The wheel has its own window in the game, so its entry always opens it.
+        foreach (var name in new[] { "event", "challenge", "awards" })
         {
             Tap(ButtonOf(lobby, name));
         }

@@ -31,7 +31,9 @@ public abstract class LobbyHarness : StartupHarness
     protected void Start(params string[] windows)
     {
         Launch(windows);
-        // The start-up's pop-up chain may have opened the wheel over the lobby; each test starts on the lobby alone.
+        // The start-up's pop-up chain may have opened the daily bonus or the wheel over the lobby; each test starts
+        // on the lobby alone.
+        Windows.CloseUIWindow(GameWindows.WINDOW_NAMESPACE + GameEntry.DAILY_BONUS_GET_VIEW, false, null);
         Windows.CloseUIWindow(GameWindows.WINDOW_NAMESPACE + LobbyWindows.WHEEL_VIEW, false, null);
         GameFacade.Instance.RegisterMediator(Sent);
         Opened.Clear();

@@ -14,13 +14,13 @@ public sealed class TestHost : IDisposable
 {
     public static readonly DateTime START_UTC = new(2026, 12, 26, 10, 0, 0, DateTimeKind.Utc);
 
-    public TestHost(double frameSeconds = 1.0 / 60, string? dataFolder = null, int seed = 1234)
+    public TestHost(double frameSeconds = 1.0 / 60, string? dataFolder = null, int seed = 1234, TextLanguage language = TextLanguage.En)
     {
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ninefold-test-").FullName;
         mOwnsFolder = dataFolder == null;
         Clock = new ManualFrameClock { Step = TimeSpan.FromSeconds(frameSeconds) };
         DeviceClock = DeviceClock.Manual(START_UTC, TimeZoneInfo.Utc);
-        var device = new DeviceServices(DeviceClock, new RandomSource(seed), TextLanguage.En, "test-device", DataFolder, Log, _ => { });
+        var device = new DeviceServices(DeviceClock, new RandomSource(seed), language, "test-device", DataFolder, Log, _ => { });
         Host = new GameHost(new GameHostOptions
         {
             Clock = Clock,

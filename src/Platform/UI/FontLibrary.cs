@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.UI;
@@ -35,6 +36,17 @@ public static class FontLibrary
 
     /// <summary>The stand-in used when no font file can be read.</summary>
     public static Font Fallback { get; } = Font.Fixed("built-in");
+
+    /// <summary>The font for a text column of the game's localisation.</summary>
+    public static Font ForLanguage(TextLanguage language, ILog log) => ForLanguage(CodeOf(language), log);
+
+    /// <summary>The language code the font search uses for a text column: "zh-cn" and "zh-tw" for the two Chinese columns.</summary>
+    public static string CodeOf(TextLanguage language) => language switch
+    {
+        TextLanguage.Cn => "zh-cn",
+        TextLanguage.Tw => "zh-tw",
+        _ => language.ToString().ToLowerInvariant(),
+    };
 
     /// <summary>
     /// The font for a language code ("en", "fr", "zh-cn", "zh-tw", "ja", "ko", ...): a face that has the

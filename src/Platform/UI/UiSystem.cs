@@ -55,10 +55,10 @@ public sealed partial class UiSystem
     /// <summary>Pointer dispatch: press, release, click, drag and wheel.</summary>
     public PointerDispatcher Pointer { get; }
 
-    /// <summary>The font of texts that set none: the system font for English unless set.</summary>
+    /// <summary>The font of texts that set none: a system font for the device's language unless set.</summary>
     public Font DefaultFont
     {
-        get => mDefaultFont ??= FontLibrary.ForLanguage("en", Host.Log);
+        get => mDefaultFont ??= FontLibrary.ForLanguage(Host.Device.Language, Host.Log);
         set => mDefaultFont = value;
     }
 

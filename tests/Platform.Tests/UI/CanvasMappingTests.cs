@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.UI;
 
 namespace Ninefold.Platform.Tests.UI;
@@ -64,5 +65,17 @@ public sealed class CanvasMappingTests
         area.Stretch();
 
         Assert.Equal(new Vector2(1080, 2400), area.Size);
+    }
+
+    [Theory]
+    [InlineData(TextLanguage.En, "en")]
+    [InlineData(TextLanguage.Ja, "ja")]
+    [InlineData(TextLanguage.Cn, "zh-cn")]
+    [InlineData(TextLanguage.Tw, "zh-tw")]
+    public void The_default_font_follows_the_device_language(TextLanguage language, string code)
+    {
+        using var t = new TestHost(language: language);
+
+        Assert.Same(FontLibrary.ForLanguage(code, t.Log), UiSystem.Of(t.Host).DefaultFont);
     }
 }

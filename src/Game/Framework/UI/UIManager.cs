@@ -22,6 +22,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private bool mIsInit;
 
     public RectTransform? uiRootNode;
+    public OrthoCamera? uiCamera;
     public SceneObject? touchShield;
 
     /// <summary>Where windows send notifications and register their mediators.</summary>

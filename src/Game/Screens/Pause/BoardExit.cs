@@ -11,25 +11,25 @@ public static class BoardExit
     public const string LEVEL_VIEW = "LevelView";
     public const string CALENDAR_CHALLENGE_VIEW = "CalendarChallengeView";
 
-    /// <summary>True when the game has the screen to go to.</summary>
-    public static bool CanReach(string window) => GameWindows.Exists(window);
-
     /// <summary>
-    /// Closes the board screen and the window without animation (the window with animation when
-    /// <paramref name="animateWindow"/>), opens the target and refreshes it, ends the game and offers the interstitial.
+    /// Opens the target and refreshes it, closes the board screen without animation and the window (with animation
+    /// when <paramref name="animateWindow"/>), ends the game and offers the interstitial. False, with nothing
+    /// changed, when the target cannot be opened: the player is not left without a screen.
     /// </summary>
-    public static void To(string target, UIWindowBase window, bool animateWindow, string placement)
+    public static bool To(string target, UIWindowBase window, bool animateWindow, string placement)
     {
         var manager = UIManager.Instance;
-        if (manager == null)
+        var opened = manager == null || !GameWindows.Exists(target) ? null : manager.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + target, true, null);
+        if (opened == null)
         {
-            return;
+            return false;
         }
 
-        manager.CloseUIWindow<CoreGameView>(false, null);
+        manager!.CloseUIWindow<CoreGameView>(false, null);
         manager.CloseUIWindow(window, animateWindow, null);
-        manager.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + target, true, null)?.Refresh();
+        opened.Refresh();
         GameManager.Instance.Reset();
         GameAdsManager.Instance.ShowInterAds(placement);
+        return true;
     }
 }

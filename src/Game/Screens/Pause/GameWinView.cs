@@ -174,16 +174,13 @@ public sealed class GameWinView : UIWindowBase
         SendNotification(NotiName.REFRESH_GAME_UI_WHEN_RESTART);
     }
 
-    /// <summary>To the lobby; a game without a lobby starts its next run on the board instead.</summary>
+    /// <summary>To the lobby; when the lobby cannot be opened the next run starts on the board instead.</summary>
     public void ReturnHomePage()
     {
-        if (!BoardExit.CanReach(BoardExit.HOME_PAGE_UI))
+        if (!BoardExit.To(BoardExit.HOME_PAGE_UI, this, false, HOME_PLACEMENT))
         {
             NewGame();
-            return;
         }
-
-        BoardExit.To(BoardExit.HOME_PAGE_UI, this, false, HOME_PLACEMENT);
     }
 
     private static bool IsBoardEmpty() => Game.GridMatrix.All(row => row.All(grid => grid.IsFree));

@@ -128,8 +128,8 @@ public sealed class PauseView : UIWindowBase
     }
 
     /// <summary>
-    /// Leaves the game for the screen its type returns to. When the game has no such screen, the run is kept
-    /// and the player stays on the board.
+    /// Leaves the game for the screen its type returns to. When that screen cannot be opened, the game is kept
+    /// (saved as home saves it) and the player stays on the board.
     /// </summary>
     public void GoHome()
     {
@@ -153,18 +153,20 @@ public sealed class PauseView : UIWindowBase
                 break;
             case GameType.Challenge:
                 CalendarChallengeManager.Instance.Save(false);
-                if (!BoardExit.CanReach(BoardExit.CALENDAR_CHALLENGE_VIEW))
+                var calendar = GameWindows.Exists(BoardExit.CALENDAR_CHALLENGE_VIEW)
+                    ? manager?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + BoardExit.CALENDAR_CHALLENGE_VIEW, true, (_, _) =>
+                    {
+                        manager.CloseUIWindow<CoreGameView>(false, null);
+                        manager.CloseUIWindow(this, true, null);
+                    })
+                    : null;
+                if (calendar == null)
                 {
                     manager?.CloseUIWindow(this, true, null);
                     return;
                 }
 
-                var calendar = manager?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + BoardExit.CALENDAR_CHALLENGE_VIEW, true, (_, _) =>
-                {
-                    manager.CloseUIWindow<CoreGameView>(false, null);
-                    manager.CloseUIWindow(this, true, null);
-                });
-                calendar?.Refresh();
+                calendar.Refresh();
                 Game.Reset();
                 GameAdsManager.Instance.ShowInterAds(HOME_PLACEMENT);
                 break;
@@ -181,11 +183,7 @@ public sealed class PauseView : UIWindowBase
 
     private void LeaveFor(string target)
     {
-        if (BoardExit.CanReach(target))
-        {
-            BoardExit.To(target, this, true, HOME_PLACEMENT);
-        }
-        else
+        if (!BoardExit.To(target, this, true, HOME_PLACEMENT))
         {
             UIManager.Instance?.CloseUIWindow(this, true, null);
         }

@@ -1,4 +1,3 @@
-using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
 
@@ -7,18 +6,15 @@ namespace Brennix.UI;
 /// <summary>Hands a reward bundle to the reward popup, which grants and shows it.</summary>
 public static class RewardPopup
 {
-    public const string WINDOW = "ChapRewardUI";
-
     /// <summary>
-    /// Opens the popup filled with the bundle and its source tag. Without a popup to open, the items are granted
-    /// and logged here, so a reward is never lost with its window.
+    /// Opens the popup filled with the bundle and its source tag. When the popup cannot be made, the items are
+    /// granted and logged here, so a reward is never lost with its window.
     /// </summary>
     public static void Show(RewardDataWrapper bundle, string source)
     {
-        var manager = UIManager.Instance;
-        if (manager != null && GameWindows.Exists(WINDOW))
+        if (UIManager.Instance?.OpenUIWindow<ChapRewardUI>(null, true) is { } popup)
         {
-            manager.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + WINDOW, true, null)?.Refresh(bundle, source);
+            popup.Refresh(bundle, source);
             return;
         }
 

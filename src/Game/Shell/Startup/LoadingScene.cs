@@ -24,8 +24,11 @@ public static class LoadingScene
     {
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
+        LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
+        SettingsScreens.Register(host.Templates);
         BoardScreen.Register(host);
+        RewardWindows.Register(host.Templates);
         StageScreen.Register(host);
         PauseWindows.Register(host);
         var scene = host.Scene;

@@ -85,13 +85,13 @@ public sealed class EndOfRunTests : WindowsTestBase
         Frames(2);
         Assert.Null(Open<GameWinView>());
         Assert.Null(Open<CoreGameView>());
-        Assert.NotNull(Manager.GetUI("Brennix.UI." + BoardExit.HOME_PAGE_UI));
+        Assert.NotNull(Open<HomePageUI>());
         Assert.Equal(GameType.None, Game.GameType);
         Assert.False(Showing(result.home));
     }
 
     [Fact]
-    public void HomeWithoutALobbyStartsTheNextRunOnTheBoard()
+    public void HomeStartsTheNextRunOnTheBoardWhenTheLobbyCannotBeMade()
     {
         var result = EndRun();
         Tap(result.home);

@@ -87,7 +87,7 @@ public sealed class PauseTests : WindowsTestBase
     }
 
     [Fact]
-    public void HomeWithoutALobbyKeepsTheRunAndStaysOnTheBoard()
+    public void HomeKeepsTheRunOnTheBoardWhenTheLobbyCannotBeMade()
     {
         var pause = Pause();
         Tap(pause.home);
@@ -107,7 +107,7 @@ public sealed class PauseTests : WindowsTestBase
         Seconds(1);
         Assert.Null(Open<PauseView>());
         Assert.Null(Open<CoreGameView>());
-        Assert.NotNull(Manager.GetUI("Brennix.UI." + BoardExit.HOME_PAGE_UI));
+        Assert.NotNull(Open<HomePageUI>());
         Assert.Equal(GameType.None, Game.GameType);
         Assert.True(SaveManager.Instance.IsGridsValid(GameMode.Diagonal));
     }

@@ -8,29 +8,19 @@ namespace Ninefold.Game.Tests.Screens;
 /// <summary>The board screen with the stage-clear, pause and end-of-run windows registered, as start-up registers them.</summary>
 public abstract class WindowsTestBase : BoardTestBase
 {
-    public const string LOBBY_PATH = "Assets/Game/GameRes/Prefabs/UI/test_lobby.prefab";
-
     protected WindowsTestBase()
     {
         StageScreen.Register(Host);
         PauseWindows.Register(Host);
+        RewardWindows.Register(Host.Templates);
         Brennix.Table.TableManager.LoadTableFromBundle(MorvishConst.Res.TABLE, null);
         Frames(2);
     }
 
     protected T? Open<T>() where T : UIWindowBase => Manager.GetUI<T>();
 
-    /// <summary>Gives the game a lobby to go home to: a bare window under the lobby's name.</summary>
-    protected void AddLobby()
-    {
-        UIHelper.AddUIPath("Brennix.UI." + BoardExit.HOME_PAGE_UI, LOBBY_PATH);
-        Host.Templates.Register(LOBBY_PATH, scene =>
-        {
-            var root = UIBuild.Stretched(scene, "test_lobby", null);
-            root.AddComponent<LobbyStandIn>();
-            return root;
-        });
-    }
+    /// <summary>Gives the game its lobby, as start-up does; without it the lobby cannot be made.</summary>
+    protected void AddLobby() => LobbyTemplates.Register(Host.Templates);
 
     /// <summary>Empties the board by clearing its one pair and waits for the stage-clear screen.</summary>
     protected DiagonalStageView ClearStage()
@@ -72,8 +62,4 @@ public abstract class WindowsTestBase : BoardTestBase
     }
 
     protected static bool IsOpen(SceneObject? o) => o != null && o.ActiveSelf;
-
-    private sealed class LobbyStandIn : UIWindowBase
-    {
-    }
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Brennix.UI;
+using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
+using Ninefold.Shell;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
@@ -46,12 +48,18 @@ internal static class Program
             Save = new SaveStore(dataFolder, log),
         });
         LoadingScene.Build(host);
-        // The game starts as it does for a player; once its board is open the scene sets the skin and plays.
+        // The game starts as it does for a player; the lobby it opens first is left for a Normal run, and once its
+        // board is open the scene sets the skin and plays.
         IDisposable? waiting = null;
         waiting = host.Streams.EveryFrame.Subscribe(_ =>
         {
             if (host.Scene.FindFirst<CoreGameView>() == null)
             {
+                if (UIManager.Instance?.GetUI<HomePageUI>() != null)
+                {
+                    UIManager.Instance.DestroyAllActiveUI();
+                    EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+                }
                 return;
             }
             waiting?.Dispose();

@@ -1,7 +1,5 @@
 using Brennix.UI;
 using BrennixGame;
-using Ninefold.Platform.Scene;
-using Ninefold.Platform.UI;
 
 namespace Ninefold.Game.Tests.Screens;
 
@@ -60,6 +58,4 @@ public abstract class WindowsTestBase : BoardTestBase
         Game.CreditScore(5);
         Seconds(0.5);
     }
-
-    protected static bool IsOpen(SceneObject? o) => o != null && o.ActiveSelf;
 }

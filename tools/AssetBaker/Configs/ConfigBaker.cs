@@ -19,6 +19,9 @@ internal static class ConfigBaker
         ("Brennix.UI.SettingViewUI", "Assets/Game/GameRes/Prefabs/UI/prefab_setting_view.prefab"),
         ("Brennix.UI.MoreSettingView", "Assets/Game/GameRes/Prefabs/UI/prefab_more_setting_view.prefab"),
         ("Brennix.UI.ExitView", "Assets/Game/GameRes/Prefabs/UI/prefab_exit_view.prefab"),
+        ("Brennix.UI.GetItemView", "Assets/Game/GameRes/Prefabs/UI/prefab_get_item_view.prefab"),
+        ("Brennix.UI.GDPRView", "Assets/Game/GameRes/Prefabs/UI/prefab_gdpr_view.prefab"),
+        ("Brennix.UI.RateUsView", "Assets/Game/GameRes/Prefabs/UI/prefab_rate_us_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

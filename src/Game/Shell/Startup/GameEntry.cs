@@ -3,6 +3,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
+using Morvish.Scripts.Rate;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts;
@@ -50,6 +51,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();
+        RateController.Instance.Init();
         CalendarChallengeManager.Instance.Init();
         EventActivityManager.Instance.Init();
         CardMapManager.Instance.Init();

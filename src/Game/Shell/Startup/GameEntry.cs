@@ -54,6 +54,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         RateController.Instance.Init();
         CalendarChallengeManager.Instance.Init();
         EventActivityManager.Instance.Init();
+        ChrisManager.Instance.Init();
         CardMapManager.Instance.Init();
         ui?.Init();
 

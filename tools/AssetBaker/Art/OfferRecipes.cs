@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ninefold.AssetBaker.Art;
 
-/// <summary>The item offer's glow, the rate prompt's thumbs and the awards page's empty-shelf medal.</summary>
+/// <summary>The item offer's glow, the rate prompt's thumbs, and the awards page's back arrow, tab track and empty-shelf medal.</summary>
 internal static class OfferRecipes
 {
     private const int THUMB = 96;
@@ -13,6 +13,11 @@ internal static class OfferRecipes
         yield return new SpriteRecipe("tex_thumb_up", AtlasGroup.Common, THUMB, THUMB, (c, _) => DrawThumb(c, false));
         yield return new SpriteRecipe("tex_thumb_down", AtlasGroup.Common, THUMB, THUMB, (c, _) => DrawThumb(c, true));
         yield return new SpriteRecipe("tex_awards_medal", AtlasGroup.Common, 320, 360, (c, p) => DrawMedal(c, p));
+        // White so that the screen tints it to each skin's colour.
+        yield return new SpriteRecipe("tex_awards_back", AtlasGroup.Common, 110, 110, (c, _) =>
+            Icons.Draw(c, Icon.Back, SKColors.White, new SKRect(10, 10, 100, 100)));
+        yield return new SpriteRecipe("tex_awards_tabs", AtlasGroup.Common, 128, 124, (c, p) =>
+            c.DrawRoundRect(new SKRect(2, 2, 126, 122), 58, 58, Shapes.Fill(p.Track))).Sliced(60);
     }
 
     // Soft rays behind the item: a radial glow in the skin's gold with twelve faint beams.

@@ -27,6 +27,7 @@ public static class LoadingScene
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
         OffersScreens.Register(host.Templates);
+        AwardsScreens.Register(host.Templates);
         BoardScreen.Register(host);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));

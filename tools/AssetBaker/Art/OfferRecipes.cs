@@ -7,6 +7,9 @@ internal static class OfferRecipes
 {
     private const int THUMB = 96;
 
+    private static readonly SKColor DARK_TAB_TRACK = new(150, 132, 165);
+    private static readonly SKColor DARK_BAR_TRACK = new(205, 192, 214);
+
     public static IEnumerable<SpriteRecipe> All()
     {
         yield return new SpriteRecipe("tex_offer_glow", AtlasGroup.GameUi, 340, 340, (c, p) => DrawGlow(c, p));
@@ -16,9 +19,15 @@ internal static class OfferRecipes
         // White so that the screen tints it to each skin's colour.
         yield return new SpriteRecipe("tex_awards_back", AtlasGroup.Common, 110, 110, (c, _) =>
             Icons.Draw(c, Icon.Back, SKColors.White, new SKRect(10, 10, 100, 100)));
+        yield return new SpriteRecipe("tex_awards_postcard", AtlasGroup.Common, 400, 270, (c, p) => DrawPostcard(c, p));
+        // Both light enough in the dark skin for the dark labels that sit on them.
         yield return new SpriteRecipe("tex_awards_tabs", AtlasGroup.Common, 128, 124, (c, p) =>
-            c.DrawRoundRect(new SKRect(2, 2, 126, 122), 58, 58, Shapes.Fill(p.Track))).Sliced(60);
+            c.DrawRoundRect(new SKRect(2, 2, 126, 122), 58, 58, Shapes.Fill(Dark(p) ? DARK_TAB_TRACK : p.Track))).Sliced(60);
+        yield return new SpriteRecipe("tex_awards_bar_bg", AtlasGroup.Common, 64, 44, (c, p) =>
+            c.DrawRoundRect(new SKRect(1, 1, 63, 43), 21, 21, Shapes.Fill(Dark(p) ? DARK_BAR_TRACK : p.Track))).Sliced(22, 21);
     }
+
+    private static bool Dark(Palette palette) => palette == Palette.Dark;
 
     // Soft rays behind the item: a radial glow in the skin's gold with twelve faint beams.
     private static void DrawGlow(SKCanvas canvas, Palette palette)
@@ -69,6 +78,44 @@ internal static class OfferRecipes
         using var white = Shapes.Fill(SKColors.White);
         canvas.DrawPath(path, white);
         canvas.Restore();
+    }
+
+    // The postcard shown while a card's own picture is missing: an evening sky, hills, a star and a stamp.
+    private static void DrawPostcard(SKCanvas canvas, Palette palette)
+    {
+        var rect = new SKRect(0, 0, 400, 270);
+        using var clip = new SKRoundRect(rect, 18);
+        canvas.ClipRoundRect(clip, antialias: true);
+        using var sky = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 270), [palette.Accent, palette.Purple], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(rect, sky);
+        using var far = new SKPathBuilder();
+        far.MoveTo(0, 200);
+        far.CubicTo(90, 150, 170, 170, 250, 195);
+        far.CubicTo(310, 215, 360, 180, 400, 170);
+        far.LineTo(400, 270);
+        far.LineTo(0, 270);
+        far.Close();
+        using var farHills = far.Detach();
+        canvas.DrawPath(farHills, Shapes.Fill(new SKColor(255, 255, 255, 90)));
+        using var near = new SKPathBuilder();
+        near.MoveTo(0, 240);
+        near.CubicTo(120, 200, 220, 215, 400, 232);
+        near.LineTo(400, 270);
+        near.LineTo(0, 270);
+        near.Close();
+        using var nearHills = near.Detach();
+        canvas.DrawPath(nearHills, Shapes.Fill(new SKColor(255, 255, 255, 200)));
+        Shapes.Glow(canvas, new SKPoint(120, 90), 60, palette.Gold.WithAlpha(140));
+        using var star = Shapes.Star(new SKPoint(120, 90), 34, 15);
+        canvas.DrawPath(star, Shapes.Fill(palette.Gold));
+        var stamp = new SKRect(318, 22, 378, 92);
+        canvas.DrawRect(stamp, Shapes.Fill(SKColors.White));
+        canvas.DrawRect(SKRect.Inflate(stamp, -8, -8), Shapes.Fill(palette.Red));
+        canvas.DrawRect(SKRect.Inflate(stamp, -2, -2), Shapes.Stroke(new SKColor(0, 0, 0, 40), 2));
     }
 
     // A gold medal on its ribbon, shown while no postcard has been won.

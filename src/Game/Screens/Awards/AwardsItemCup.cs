@@ -47,10 +47,7 @@ public sealed class AwardsItemCup : Component
 
     public void SkinUpdate(bool dark)
     {
-        if (bg != null)
-        {
-            bg.Sprite = AssetLoader.LoadSprite(BG_SPRITE, AwardsLook.Atlas(dark)) ?? bg.Sprite;
-        }
+        UIHelper.ChangeImages(AwardsLook.Atlas(dark), GameObject.GetComponentsInChildren<Image>(includeInactive: true));
         if (date != null)
         {
             date.Color = AwardsLook.CupDate(dark);

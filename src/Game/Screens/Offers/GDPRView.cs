@@ -53,13 +53,17 @@ public sealed class GDPRView : UIWindowBase
             title.Color = SettingsLook.TitleColor(dark);
         }
         var link = OffersLook.LinkColor(dark);
-        if (terms != null)
+        foreach (var text in (Text?[])[terms, privacy])
         {
-            terms.Color = link;
-        }
-        if (privacy != null)
-        {
-            privacy.Color = link;
+            if (text == null)
+            {
+                continue;
+            }
+            text.Color = link;
+            foreach (var underline in text.GameObject.GetComponentsInChildren<Image>())
+            {
+                underline.Color = link;
+            }
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? DARK_ATLAS : LIGHT_ATLAS, allImages);

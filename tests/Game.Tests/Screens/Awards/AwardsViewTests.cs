@@ -115,6 +115,8 @@ public sealed class AwardsViewTests : IDisposable
             view.cardItemList.Select(c => (c.eventName!.Content, c.date!.Content)));
         Assert.False(view.medalImage!.GameObject.ActiveSelf);
         Assert.False(view.eventObject!.ActiveSelf);
+        // No picture is baked for these cards: each shows the placeholder, never another card's picture.
+        Assert.All(view.cardItemList, c => Assert.Equal(AwardsItemCard.PLACEHOLDER_SPRITE, c.postcard!.Sprite!.Name));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public static class AwardsTemplates
         var date = UIBuild.Node(scene, "Date", cup.progressBar, new Vector2(250, 44), new Vector2(0, 28));
         cup.date = UIBuild.Label(date, string.Empty, 34, AwardsLook.CupDate(dark));
         var track = UIBuild.Node(scene, "Track", cup.progressBar, new Vector2(240, 44), new Vector2(0, -22));
-        UIBuild.Image(track, "tex_stage_progress_bg", COMMON_ATLAS, Color.White, sliced: true);
+        UIBuild.Image(track, "tex_awards_bar_bg", COMMON_ATLAS, Color.White, sliced: true);
         cup.progressBg = UIBuild.Image(UIBuild.Stretched(scene, "Fill", track), "tex_stage_progress", COMMON_ATLAS, Color.White);
         cup.progressBg.Type = ImageType.Filled;
         var progress = UIBuild.Stretched(scene, "Progress", track);
@@ -95,7 +95,7 @@ public static class AwardsTemplates
         var dark = AssetLoader.DarkMode;
         UIBuild.Image(UIBuild.Stretched(scene, "Bg", root), AwardsItemCup.BG_SPRITE, AwardsLook.Atlas(dark), Color.White, sliced: true);
         var picture = UIBuild.Node(scene, "Postcard", root, new Vector2(400, 270), new Vector2(0, 50));
-        card.postcard = UIBuild.Image(picture, (string?)null, null, Color.White);
+        card.postcard = UIBuild.Image(picture, AwardsItemCard.PLACEHOLDER_SPRITE, COMMON_ATLAS, Color.White);
         var name = UIBuild.Node(scene, "EventName", root, new Vector2(420, 56), new Vector2(0, -126));
         card.eventName = UIBuild.Label(name, string.Empty, 38, AwardsLook.CardName(dark));
         var date = UIBuild.Node(scene, "Date", root, new Vector2(420, 44), new Vector2(0, -174));

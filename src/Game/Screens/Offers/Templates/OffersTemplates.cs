@@ -32,7 +32,7 @@ public static class OffersTemplates
         view.gapLine = SettingsParts.GapLine(scene, panel, 275, 740).GameObject;
         var glow = UIBuild.Node(scene, "Glow", panel, new Vector2(340, 340), new Vector2(0, 80));
         UIBuild.Image(glow, "tex_offer_glow", SettingsParts.ATLAS_GAME_UI, Color.White).RaycastTarget = false;
-        var item = UIBuild.Node(scene, "ItemImage", panel, new Vector2(200, 200), new Vector2(0, 90));
+        var item = UIBuild.Node(scene, "ItemImage", panel, new Vector2(220, 220), new Vector2(0, 90));
         view.itemImage = UIBuild.Image(item, "tex_hint_1", SettingsParts.ATLAS_COMMON, Color.White);
         view.itemImage.RaycastTarget = false;
         var num = UIBuild.Node(scene, "ItemNum", panel, new Vector2(200, 90), new Vector2(130, -10));
@@ -67,13 +67,13 @@ public static class OffersTemplates
     /// <summary>A title, the question and the thumbs down and up buttons.</summary>
     public static SceneObject BuildRateUsView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_rate_us_view", new Vector2(860, 760));
+        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_rate_us_view", new Vector2(920, 760));
         var view = root.AddComponent<RateUsView>();
         view.uiType = UIType.PopUp;
         view.bgMask = bgMask;
         view.uiRoot = panel;
         view.title = SettingsParts.Title(scene, panel, 280, "UI_RATE_TITLE");
-        view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(340, 280));
+        view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(375, 280));
         view.gapLine = SettingsParts.GapLine(scene, panel, 205, 740).GameObject;
         var stars = UIBuild.Node(scene, "Stars", panel, new Vector2(600, 110), new Vector2(0, 110));
         for (var i = 0; i < 5; i++)
@@ -94,7 +94,10 @@ public static class OffersTemplates
     {
         var node = UIBuild.Node(scene, name, panel, new Vector2(360, 80), new Vector2(x, -110));
         node.AddComponent<I18NText>().i18nCode = code;
-        return UIBuild.Label(node, I18N.T(code), 44, OffersLook.LinkColor(dark));
+        var label = UIBuild.Label(node, I18N.T(code), 44, OffersLook.LinkColor(dark));
+        var underline = UIBuild.Node(scene, "Underline", node, new Vector2(300, 4), new Vector2(0, -30));
+        UIBuild.Image(underline, "tex_white", SettingsParts.ATLAS_COMMON, OffersLook.LinkColor(dark), sliced: true).RaycastTarget = false;
+        return label;
     }
 
     private static Button VoteButton(GameScene scene, SceneObject panel, string name, string sprite, string icon, float x)

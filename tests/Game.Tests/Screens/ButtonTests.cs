@@ -68,14 +68,15 @@ public sealed class ButtonTests : BoardTestBase
     public void WithoutStockUndoOffersItemsAndChangesNothing()
     {
         User.UndoItemNum = 0;
-        Shell.Startup.StubWindow.Register(Host, "GetItemView");
+        Brennix.UI.OffersScreens.Register(Host.Templates);
         Tap(At(0, 0));
         Tap(At(1, 0));
         Seconds(0.7);
         Tap(View.undo);
         Assert.Equal(11, Game.Score);
         Assert.Equal(1, UndoManager.Instance.DiagonalCount);
-        Assert.Contains(Shell.Startup.StubWindow.Opened, opened => opened.Window == "GetItemView");
+        Seconds(1);
+        Assert.Equal(Morvish.Scripts.Game.ItemType.Undo, Brennix.UI.UIManager.Instance!.GetUI<Brennix.UI.GetItemView>()!.CurItemType);
     }
 
     [Fact]

@@ -28,6 +28,10 @@ internal static class ConfigBaker
         ("Brennix.UI.RestartConfirm", "Assets/Game/GameRes/Prefabs/UI/prefab_restart_confirm.prefab"),
         ("Brennix.UI.GameFailedTipsView", "Assets/Game/GameRes/Prefabs/UI/prefab_game_failed_tips_view.prefab"),
         ("Brennix.UI.GameWinView", "Assets/Game/GameRes/Prefabs/UI/prefab_game_win_view.prefab"),
+        ("Brennix.UI.GetItemView", "Assets/Game/GameRes/Prefabs/UI/prefab_get_item_view.prefab"),
+        ("Brennix.UI.GDPRView", "Assets/Game/GameRes/Prefabs/UI/prefab_gdpr_view.prefab"),
+        ("Brennix.UI.RateUsView", "Assets/Game/GameRes/Prefabs/UI/prefab_rate_us_view.prefab"),
+        ("Brennix.UI.AwardsView", "Assets/Game/GameRes/Prefabs/UI/prefab_awards_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

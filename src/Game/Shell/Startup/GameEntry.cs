@@ -3,6 +3,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
+using Morvish.Scripts.Rate;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts;
@@ -51,8 +52,10 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();
+        RateController.Instance.Init();
         CalendarChallengeManager.Instance.Init();
         EventActivityManager.Instance.Init();
+        ChrisManager.Instance.Init();
         CardMapManager.Instance.Init();
         ui?.Init();
 

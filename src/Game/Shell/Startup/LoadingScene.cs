@@ -27,6 +27,8 @@ public static class LoadingScene
         LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
+        OffersScreens.Register(host.Templates);
+        AwardsScreens.Register(host.Templates);
         BoardScreen.Register(host);
         RewardWindows.Register(host.Templates);
         StageScreen.Register(host);

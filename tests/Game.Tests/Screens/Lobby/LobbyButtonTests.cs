@@ -84,8 +84,8 @@ public sealed class LobbyButtonTests : LobbyHarness
         User.PassStageNum = 5;
         var lobby = Reopen();
 
-        // The wheel has its own window in the game, so its entry always opens it.
-        foreach (var name in new[] { "event", "challenge", "awards" })
+        // The wheel and the awards have their own windows in the game, so their entries always open them.
+        foreach (var name in new[] { "event", "challenge" })
         {
             Tap(ButtonOf(lobby, name));
         }

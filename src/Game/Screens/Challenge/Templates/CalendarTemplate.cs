@@ -36,7 +36,7 @@ public static class CalendarTemplate
         BuildTrophy(scene, content, view);
         BuildMonthRow(scene, content, view);
         BuildGrid(scene, content, view);
-        view.startBtn = SettingsParts.PillButton(scene, content, "StartBtn", "tex_green", new Vector2(640, 150), new Vector2(0, -770), "UI_DAILY_PLAY", "tex_icon_play");
+        view.startBtn = SettingsParts.PillButton(scene, content, "StartBtn", "tex_green", new Vector2(640, 150), new Vector2(0, -770), "UI_DAILY_PLAY");
         return root;
     }
 

@@ -21,7 +21,7 @@ public static class ChallengeLook
     public static readonly Color ADD_NUM_LIGHT = Color.FromBytes(34, 193, 45);
 
     /// <summary>A trophy not won yet: a dim silhouette of the cup.</summary>
-    public static readonly Color TROPHY_LOCKED = new(0.58f, 0.56f, 0.64f, 0.9f);
+    public static readonly Color TROPHY_LOCKED = new(0.58f, 0.56f, 0.64f, 1f);
 
     /// <summary>Opens a window by its short class name and refreshes it with the arguments; a window without a template is skipped.</summary>
     public static UIWindowBase? OpenWindow(string window, params object?[] args)

@@ -16,11 +16,11 @@ public sealed partial class CalendarChallengeView
 
     /// <summary>
     /// Grows the crown, flies it into the won day's cell, shakes it and then marks the day; touch is locked for the
-    /// whole flight. The won day is the entered one when the calendar no longer holds its selection.
+    /// whole flight. The won day is the entered one; the calendar turns to its month when it shows another.
     /// </summary>
     public void PlayCrownFlight()
     {
-        var won = hasSelectedDate ?? Challenges.HasEnterDate;
+        var won = Challenges.HasEnterDate ?? hasSelectedDate;
         if (won == null)
         {
             RefreshCalendar(false);

@@ -83,9 +83,10 @@ public sealed class CalendarDateItem : Component
         }
     }
 
-    /// <summary>The look after a crown has landed: the selection mark, no backdrop, no ring.</summary>
+    /// <summary>The look while a crown flies in: the selection mark, no backdrop, no ring, and no crown until it lands.</summary>
     public void ShowLanding()
     {
+        corwnImage?.GameObject.SetActive(false);
         blueSelect?.GameObject.SetActive(true);
         SetBgVisible(false);
         progressCircle?.GameObject.SetActive(false);

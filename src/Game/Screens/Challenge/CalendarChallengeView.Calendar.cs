@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrennixGame;
 using MorvishConst;
+using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
@@ -163,7 +164,7 @@ public sealed partial class CalendarChallengeView
         {
             trophyImage.Sprite = sprite;
         }
-        trophyImage.Color = IsMonthComplete(year, month) ? Ninefold.Platform.UI.Color.White : trophyMat;
+        trophyImage.Color = IsMonthComplete(year, month) ? Color.White : trophyMat;
     }
 
     public static string TrophySprite(int month) => string.Format(CultureInfo.InvariantCulture, "tex_trophy_{0}", month);

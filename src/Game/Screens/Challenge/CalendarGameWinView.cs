@@ -23,7 +23,13 @@ public sealed class CalendarGameWinView : UIWindowBase
     public SceneObject? lightNode;
     public Sequence? mSeq;
 
-    public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
+    private Vector2 mButtonSize;
+
+    public override void OnInit()
+    {
+        allImages = UIBuild.AllImages(GameObject);
+        mButtonSize = continueBtn?.Transform.SizeDelta ?? Vector2.Zero;
+    }
 
     public override void OnOpen()
     {
@@ -51,9 +57,9 @@ public sealed class CalendarGameWinView : UIWindowBase
     {
         var dark = AssetLoader.DarkMode;
         ApplyWinSkin(dark, bg, darkNode, lightNode, allImages);
-        if (!dark && continueBtn?.GameObject.GetComponent<Image>() is { } image)
+        if (continueBtn != null)
         {
-            image.Transform.SizeDelta = LIGHT_BUTTON_SIZE;
+            continueBtn.Transform.SizeDelta = dark ? mButtonSize : LIGHT_BUTTON_SIZE;
         }
     }
 

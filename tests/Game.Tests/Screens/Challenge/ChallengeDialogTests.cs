@@ -169,4 +169,23 @@ public sealed class ChallengeDialogTests : ChallengeTestBase
         Assert.False(Shows(lose.gapLine));
         Assert.Equal("atlas_common_w.png", lose.reviveBtn!.GameObject.FindChild("Icon")!.GetComponent<Ninefold.Platform.UI.Image>()!.Sprite!.Texture.Name);
     }
+
+    [Fact]
+    public void The_won_day_window_swaps_its_decor_and_sizes_its_button_for_the_light_skin_and_back()
+    {
+        Play(20);
+        var win = Open<CalendarGameWinView>();
+        var size = win.continueBtn!.Transform.SizeDelta;
+
+        User.DarkMode = false;
+        Manager.SkinUpdate();
+        Assert.Equal(CalendarGameWinView.LIGHT_BUTTON_SIZE, win.continueBtn.Transform.SizeDelta);
+        Assert.Equal((false, true), (Shows(win.darkNode), Shows(win.lightNode)));
+        Assert.Equal(ChallengeLook.WINDOW_BG_LIGHT, win.bg!.Color.WithAlpha(1));
+
+        User.DarkMode = true;
+        Manager.SkinUpdate();
+        Assert.Equal(size, win.continueBtn.Transform.SizeDelta);
+        Assert.Equal((true, false), (Shows(win.darkNode), Shows(win.lightNode)));
+    }
 }

@@ -146,5 +146,18 @@ public sealed class CalendarChallengeViewTests : ChallengeTestBase
         Assert.False(IsOpen<CalendarChallengeView>());
     }
 
+    [Fact]
+    public void A_calendar_left_open_over_midnight_lets_the_new_day_be_played()
+    {
+        var view = OpenCalendar();
+        Test.DeviceClock.Set(new DateTime(2026, 12, 27, 0, 30, 0, DateTimeKind.Utc));
+
+        view.Refresh();
+
+        Assert.True(Cell(view, 27).Selectable);
+        Assert.Equal(new TimeTool.Date(2026, 12, 27), view.SelectedDate);
+        Assert.True(Shows(view.startBtn));
+    }
+
     private static Ninefold.Platform.UI.Color Color(byte r, byte g, byte b) => Ninefold.Platform.UI.Color.FromBytes(r, g, b);
 }

@@ -47,6 +47,8 @@ public sealed class ChallengeDialogTests : ChallengeTestBase
         Assert.True(view.CrownFlying);
         Assert.True(Manager.LockTouchCount > 0);
         Assert.True(Shows(view.crownImage));
+        Back();
+        Assert.True(IsOpen<CalendarChallengeView>());
 
         Seconds(3);
         Assert.False(view.CrownFlying);

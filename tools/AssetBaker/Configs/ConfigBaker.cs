@@ -32,6 +32,12 @@ internal static class ConfigBaker
         ("Brennix.UI.GDPRView", "Assets/Game/GameRes/Prefabs/UI/prefab_gdpr_view.prefab"),
         ("Brennix.UI.RateUsView", "Assets/Game/GameRes/Prefabs/UI/prefab_rate_us_view.prefab"),
         ("Brennix.UI.AwardsView", "Assets/Game/GameRes/Prefabs/UI/prefab_awards_view.prefab"),
+        ("Brennix.UI.CalendarChallengeView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_challenge_view.prefab"),
+        ("Brennix.UI.CalendarConfirmView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_confirm_view.prefab"),
+        ("Brennix.UI.CalendarGameWinView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_game_win_view.prefab"),
+        ("Brennix.UI.CalendarGameLoseView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_game_lose_view.prefab"),
+        ("Brennix.UI.CalendarStageChangeView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_stage_change_view.prefab"),
+        ("Brennix.UI.CalendarTrophyGetView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_trophy_get_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

@@ -29,6 +29,7 @@ public static class LoadingScene
         SettingsScreens.Register(host.Templates);
         OffersScreens.Register(host.Templates);
         AwardsScreens.Register(host.Templates);
+        ChallengeScreens.Register(host.Templates);
         BoardScreen.Register(host);
         RewardWindows.Register(host.Templates);
         StageScreen.Register(host);

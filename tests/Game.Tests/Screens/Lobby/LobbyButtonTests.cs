@@ -84,8 +84,8 @@ public sealed class LobbyButtonTests : LobbyHarness
         User.PassStageNum = 5;
         var lobby = Reopen();
 
-        // The wheel and the awards have their own windows in the game, so their entries always open them.
-        foreach (var name in new[] { "event", "challenge" })
+        // The wheel, the awards and the daily challenge have their own windows in the game, so their entries always open them.
+        foreach (var name in new[] { "event" })
         {
             Tap(ButtonOf(lobby, name));
         }

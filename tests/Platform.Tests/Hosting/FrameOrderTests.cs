@@ -5,6 +5,7 @@ using Ninefold.Platform.Tween;
 
 namespace Ninefold.Platform.Tests.Hosting;
 
+[Collection(AllocationCollection.NAME)]
 public sealed class FrameOrderTests
 {
     private sealed class Step(List<string> log) : Component

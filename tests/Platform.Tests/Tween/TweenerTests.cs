@@ -3,6 +3,7 @@ using Ninefold.Platform.Tween;
 
 namespace Ninefold.Platform.Tests.Tween;
 
+[Collection(AllocationCollection.NAME)]
 public class TweenerTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Ninefold.Platform.UI;
 
 namespace Ninefold.Platform.Tests.UI;
 
+[Collection(AllocationCollection.NAME)]
 public sealed class DrawListTests
 {
     [Fact]

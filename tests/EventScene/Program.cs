@@ -78,6 +78,7 @@ internal static class Program
         }
         events.AddEventData(3, new EventActivityDataStruct(3)).earnScore = 300;
         events.CurEventLevelId = 3;
+        game.cardIndexWhenEnterLevel = 0;
         CardMapManager.Instance.Init();
         var name = which switch
         {

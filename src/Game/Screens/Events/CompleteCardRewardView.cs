@@ -32,9 +32,12 @@ public sealed class CompleteCardRewardView : UIWindowBase
     {
         base.OnOpen();
         var name = EventActivityManager.Instance.GetCardName(GameManager.Instance.cardIndexWhenEnterLevel);
-        if (cardImage != null && UIHelper.GetEventCardImage(name) is { } picture)
+        if (cardImage != null)
         {
+            // A card without its picture shows no blank square.
+            var picture = UIHelper.GetEventCardImage(name);
             cardImage.Sprite = picture;
+            cardImage.GameObject.SetActive(picture != null);
         }
         GameAdsManager.Instance.HideBanner();
     }

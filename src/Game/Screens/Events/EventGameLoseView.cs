@@ -14,6 +14,9 @@ public sealed class EventGameLoseView : UIWindowBase
 {
     public const string REVIVE_PLACEMENT = "lose_add_revive";
 
+    /// <summary>The adds a revive grants, as the engine's revive sets them.</summary>
+    public const int REVIVE_ADDS = 2;
+
     public static readonly Color LIGHT_ADD_COLOR = Color.FromBytes(34, 193, 45);
 
     public Button? restartBtn;

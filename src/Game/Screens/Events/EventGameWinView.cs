@@ -45,9 +45,11 @@ public sealed class EventGameWinView : UIWindowBase
         base.OnOpen();
         SendNotification(NotiName.PLAY_SOUND, EventLook.SND_GAME_WIN);
         var cards = CardMapManager.Instance;
-        if (cardImage != null && UIHelper.GetEventCardImage(EventActivityManager.Instance.GetCardName(cards.CurCardIndex)) is { } picture)
+        if (cardImage != null)
         {
+            var picture = UIHelper.GetEventCardImage(EventActivityManager.Instance.GetCardName(cards.CurCardIndex));
             cardImage.Sprite = picture;
+            cardImage.GameObject.SetActive(picture != null);
         }
         StartLight();
         GameAdsManager.Instance.HideBanner();

@@ -100,11 +100,11 @@ public static class EventTemplates
         view.completedText = Body(scene, panel, "Completed", 220, "UI_DAILY_FAILED_DES1", SettingsLook.BodyColor(dark));
         view.completedText.GameObject.GetComponent<I18NText>()!.i18nCode = string.Empty;
         view.completedSubText = Body(scene, panel, "CompletedSub", 90, "UI_EVENT_LOSE_DES", SettingsLook.BodyColor(dark));
-        var sign = UIBuild.Node(scene, "AddSign", panel, new Vector2(140, 140), new Vector2(-60, -60));
-        UIBuild.Image(sign, "tex_icon_add", SettingsParts.ATLAS_COMMON, Color.White).RaycastTarget = false;
+        var sign = UIBuild.Node(scene, "AddSign", panel, new Vector2(120, 120), new Vector2(-60, -60));
+        UIBuild.Image(sign, "tex_btn_add", SettingsParts.ATLAS_GAME_UI, Color.White).RaycastTarget = false;
         view.addSign = sign;
         var add = UIBuild.Node(scene, "AddNum", panel, new Vector2(160, 100), new Vector2(70, -60));
-        view.addNumText = UIBuild.Label(add, "+1", 72, dark ? EventLook.WARM_TEXT_COLOR : EventGameLoseView.LIGHT_ADD_COLOR);
+        view.addNumText = UIBuild.Label(add, "x" + EventGameLoseView.REVIVE_ADDS.ToString(System.Globalization.CultureInfo.InvariantCulture), 72, dark ? EventLook.WARM_TEXT_COLOR : EventGameLoseView.LIGHT_ADD_COLOR);
         view.reviveBtn = SettingsParts.PillButton(scene, panel, "Revive", "tex_green", new Vector2(620, SettingsParts.BUTTON_HEIGHT), new Vector2(0, -230), "UI_COMMON_WATCH_VIDEO", "tex_icon_video");
         view.restartBtn = SettingsParts.PillButton(scene, panel, "Restart", "tex_green_blue", new Vector2(620, SettingsParts.BUTTON_HEIGHT), new Vector2(0, -385), "UI_DAILY_TRY_AGAIN");
         return root;

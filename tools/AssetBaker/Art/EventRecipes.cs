@@ -13,6 +13,7 @@ internal static class EventRecipes
     public const int CARD_PIXELS = 512;
     private const string CARDS_FOLDER = "Assets/Game/GameRes/Textures/Cards/";
     private const int ENTRY = 128;
+    private const int LIGHT = 256;
     private const int END_W = 360;
     private const int END_H = 198;
 
@@ -20,6 +21,7 @@ internal static class EventRecipes
     {
         yield return new SpriteRecipe("tex_card_lock", AtlasGroup.Common, 96, 96, (c, _) => DrawLock(c));
         yield return new SpriteRecipe("tex_card_select", AtlasGroup.Common, 96, 96, (c, p) => DrawSelect(c, p)).Sliced(28);
+        yield return new SpriteRecipe("tex_event_light", AtlasGroup.Common, LIGHT, LIGHT, (c, _) => DrawLight(c));
         for (var i = 0; i < EventMotifs.EVENTS.Length; i++)
         {
             var e = EventMotifs.EVENTS[i];
@@ -103,6 +105,26 @@ internal static class EventRecipes
         canvas.DrawRoundRect(new SKRect(10, 10, 86, 86), 18, 18, glow);
         using var line = Shapes.Stroke(palette.Gold, 8);
         canvas.DrawRoundRect(new SKRect(8, 8, 88, 88), 18, 18, line);
+    }
+
+    // Soft rays around a glow, turned slowly behind the win window's picture.
+    private static void DrawLight(SKCanvas canvas)
+    {
+        var c = new SKPoint(LIGHT / 2f, LIGHT / 2f);
+        using var rays = Shapes.Fill(SKColors.White);
+        rays.Shader = SKShader.CreateRadialGradient(c, LIGHT / 2f, [new SKColor(255, 255, 255, 150), new SKColor(255, 255, 255, 0)], SKShaderTileMode.Clamp);
+        for (var i = 0; i < 12; i++)
+        {
+            var a = Math.PI * i / 6;
+            using var ray = new SKPathBuilder();
+            ray.MoveTo(c);
+            ray.LineTo(EventMotifs.At(c, a - 0.12, LIGHT / 2f));
+            ray.LineTo(EventMotifs.At(c, a + 0.12, LIGHT / 2f));
+            ray.Close();
+            using var path = ray.Detach();
+            canvas.DrawPath(path, rays);
+        }
+        Shapes.Glow(canvas, c, LIGHT * 0.3f, new SKColor(255, 255, 255, 160));
     }
 
     private static void DrawEntry(SKCanvas canvas, Palette palette, EventMotifs.Motif motif, SKColor top, SKColor bottom)

@@ -26,7 +26,8 @@ public static class EventWinTemplate
         view.uiRoot = content;
 
         var light = UIBuild.Node(scene, "LightEffect", content, new Vector2(1400, 1400), new Vector2(0, 120));
-        UIBuild.Image(light, "tex_particle_dot", SettingsParts.ATLAS_COMMON, new Color(1, 0.95f, 0.7f, 0.35f)).RaycastTarget = false;
+        // Sliced without borders: stretched, and kept at its size when the skin swap changes its sprite.
+        UIBuild.Image(light, "tex_event_light", SettingsParts.ATLAS_COMMON, new Color(1, 0.92f, 0.6f, 0.8f), sliced: true).RaycastTarget = false;
         view.lightEffect = light;
         view.darkNode = Sparkles(scene, content, "DarkNode", new Color(1, 0.84f, 0.35f, 1));
         view.lightNode = Sparkles(scene, content, "LightNode", Color.White);

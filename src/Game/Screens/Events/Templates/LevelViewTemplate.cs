@@ -98,7 +98,7 @@ public static class LevelViewTemplate
         var soon = UIBuild.Node(scene, "ComingSoon", page, new Vector2(ConstDefine.CARD_SIZE, ConstDefine.CARD_SIZE));
         item.comingsoon = UIBuild.Image(soon, "tex_white", SettingsParts.ATLAS_COMMON, new Color(0.08f, 0.05f, 0.1f, 0.72f), sliced: true);
         var lockNode = UIBuild.Node(scene, "Lock", page, new Vector2(280, 280), new Vector2(0, 60));
-        item.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, Color.White);
+        item.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
         item.lockIcon.RaycastTarget = false;
         var lockText = UIBuild.Node(scene, "LockText", page, new Vector2(760, 140), new Vector2(0, -150));
         lockText.AddComponent<I18NText>().i18nCode = "UI_EVENT_CARD_LOCKED";
@@ -110,19 +110,22 @@ public static class LevelViewTemplate
         return item;
     }
 
-    /// <summary>A level cell: the difficulty tile (its tap target), the selection border, the lock and a progress bar.</summary>
+    /// <summary>
+    /// A level cell: the difficulty tile (its tap target), the selection border, the lock and a progress bar. The
+    /// images are sliced without borders so the skin swap keeps the sizes the card gives them.
+    /// </summary>
     public static SceneObject BuildCardMask(GameScene scene)
     {
         var root = UIBuild.Node(scene, "prefab_card_mask", null, new Vector2(296, 296));
         var mask = root.AddComponent<CardMask>();
         var tile = UIBuild.Node(scene, "Mask", root, new Vector2(296, 296));
-        mask.maskImage = UIBuild.Image(tile, "tex_diff_1", SettingsParts.ATLAS_COMMON, Color.White);
+        mask.maskImage = UIBuild.Image(tile, "tex_diff_1", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
         var border = UIBuild.Node(scene, "LightBorder", root, new Vector2(293, 293));
         mask.lightBorder = UIBuild.Image(border, "tex_card_select", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
         mask.lightBorder.RaycastTarget = false;
         border.SetActive(false);
         var lockNode = UIBuild.Node(scene, "Lock", root, new Vector2(296, 296));
-        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, new Color(1, 1, 1, 0.85f));
+        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, new Color(1, 1, 1, 0.85f), sliced: true);
         mask.lockIcon.RaycastTarget = false;
         var frame = UIBuild.Node(scene, "ProgressFrame", root, new Vector2(236, BAR_HEIGHT), new Vector2(0, 36));
         frame.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));

@@ -101,6 +101,20 @@ public sealed class LevelViewTests : EventScreenTest
     }
 
     [Fact]
+    public void Play_before_the_default_selection_has_chosen_a_level_is_ignored()
+    {
+        var map = (LevelView)EventLook.Open(EventLook.LEVEL_VIEW)!;
+        Frames(1);
+        Assert.Equal(-1, Events.CurEventLevelId);
+
+        map.PlayBtnCallback();
+        Seconds(1);
+
+        Assert.Null(Manager.GetUI<CoreGameView>());
+        Assert.NotNull(Map);
+    }
+
+    [Fact]
     public void Play_on_a_level_already_won_plays_the_next_open_one()
     {
         var map = OpenMap();

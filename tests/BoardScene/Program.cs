@@ -1,8 +1,10 @@
 using System.Globalization;
 using Brennix.UI;
+using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
+using Ninefold.Shell;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
@@ -14,9 +16,10 @@ namespace Ninefold.BoardScene;
 
 /// <summary>
 /// The board of a Normal run in a chosen skin, optionally played a little first, for looking at and screenshots:
-/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
+/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--window stage|pause|restart|nopairs|result] [--stage N] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
 /// With <c>--play</c> the first pairs are cleared, a hint is taken with the hint button and a digit is tapped,
-/// all through the same calls a tap makes.
+/// all through the same calls a tap makes. With <c>--window</c> a window over the board opens (the stage-clear
+/// screen for stage N, 5 unless given).
 /// </summary>
 internal static class Program
 {
@@ -31,6 +34,8 @@ internal static class Program
         bool dark = Value(args, "--skin") != "light";
         bool play = args.Contains("--play");
         bool stuck = args.Contains("--stuck");
+        var overBoard = Value(args, "--window");
+        int stage = int.TryParse(Value(args, "--stage"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var st) ? st : 5;
         int seed = int.TryParse(Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : 7;
         var window = new RaylibWindow(options, log);
         var dataFolder = Directory.CreateTempSubdirectory("ninefold-board-scene-").FullName;
@@ -43,12 +48,18 @@ internal static class Program
             Save = new SaveStore(dataFolder, log),
         });
         LoadingScene.Build(host);
-        // The game starts as it does for a player; once its board is open the scene sets the skin and plays.
+        // The game starts as it does for a player; the lobby it opens first is left for a Normal run, and once its
+        // board is open the scene sets the skin and plays.
         IDisposable? waiting = null;
         waiting = host.Streams.EveryFrame.Subscribe(_ =>
         {
             if (host.Scene.FindFirst<CoreGameView>() == null)
             {
+                if (UIManager.Instance?.GetUI<HomePageUI>() != null)
+                {
+                    UIManager.Instance.DestroyAllActiveUI();
+                    EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+                }
                 return;
             }
             waiting?.Dispose();
@@ -62,6 +73,10 @@ internal static class Program
             if (stuck)
             {
                 Stuck(host);
+            }
+            if (overBoard != null)
+            {
+                host.Streams.After(0.3, () => WindowScenes.Open(overBoard, stage));
             }
         });
         window.Run(host);

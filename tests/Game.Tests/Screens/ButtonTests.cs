@@ -11,17 +11,9 @@ namespace Ninefold.Game.Tests.Screens;
 /// <summary>Undo, hint and pause with their badges and item counts, and the play clock.</summary>
 public sealed class ButtonTests : BoardTestBase
 {
-    private const string PAUSE_PATH = "Assets/Game/GameRes/Prefabs/UI/test_pause.prefab";
-
     public ButtonTests()
     {
-        UIHelper.AddUIPath(CoreGameView.PAUSE_VIEW, PAUSE_PATH);
-        Host.Templates.Register(PAUSE_PATH, scene =>
-        {
-            var root = UIBuild.Stretched(scene, "test_pause", null);
-            root.AddComponent<PauseStandIn>().uiType = UIType.PopUp;
-            return root;
-        });
+        PauseWindows.Register(Host);
         StartRun();
         SetBoard("19_______", "5_5_3____");
     }
@@ -76,14 +68,15 @@ public sealed class ButtonTests : BoardTestBase
     public void WithoutStockUndoOffersItemsAndChangesNothing()
     {
         User.UndoItemNum = 0;
-        Shell.Startup.StubWindow.Register(Host, "GetItemView");
+        Brennix.UI.OffersScreens.Register(Host.Templates);
         Tap(At(0, 0));
         Tap(At(1, 0));
         Seconds(0.7);
         Tap(View.undo);
         Assert.Equal(11, Game.Score);
         Assert.Equal(1, UndoManager.Instance.DiagonalCount);
-        Assert.Contains(Shell.Startup.StubWindow.Opened, opened => opened.Window == "GetItemView");
+        Seconds(1);
+        Assert.Equal(Morvish.Scripts.Game.ItemType.Undo, Brennix.UI.UIManager.Instance!.GetUI<Brennix.UI.GetItemView>()!.CurItemType);
     }
 
     [Fact]
@@ -100,9 +93,5 @@ public sealed class ButtonTests : BoardTestBase
         Game.GameState = GameState.Win;
         Seconds(1);
         Assert.Equal(1, Game.GameTime, 0.05f);
-    }
-
-    private sealed class PauseStandIn : UIWindowBase
-    {
     }
 }

@@ -57,15 +57,15 @@ internal static class CommonRecipes
         yield return new SpriteRecipe("tex_stage_progress", GROUP, 64, 50, (c, p) =>
         {
             var rect = new SKRect(0, 0, 64, 50);
-            c.DrawRoundRect(rect, 25, 25, Shapes.Gradient(rect, p.Green, 0.3f));
+            c.DrawRoundRect(rect, 25, 25, Shapes.Gradient(rect, p == Palette.Light ? new SKColor(236, 236, 236) : p.Green, 0.3f));
             c.DrawRoundRect(new SKRect(12, 8, 52, 18), 5, 5, Shapes.Fill(new SKColor(255, 255, 255, 70)));
         }).Sliced(25, 24);
         yield return new SpriteRecipe("tex_stage_progress_bg", GROUP, 64, 64, (c, p) =>
             c.DrawRoundRect(new SKRect(0, 0, 64, 64), 32, 32, Shapes.Fill(p.Track))).Sliced(31);
         yield return new SpriteRecipe("tex_guide_bubble_bg", GROUP, 128, 128, (c, p) =>
-            Shapes.Panel(c, new SKRect(10, 8, 118, 116), 30, p.Panel, p, blur: 6, dy: 3, edge: p.Accent)).Sliced(48);
+            Shapes.Panel(c, new SKRect(10, 8, 118, 116), 30, p.Accent, p, blur: 6, dy: 3)).Sliced(48);
         yield return new SpriteRecipe("tex_nopairs", GROUP, 192, 112, (c, p) =>
-            Shapes.Button(c, new SKRect(8, 8, 184, 104), 34, p.Orange, p)).Sliced(56, 50);
+            Shapes.Panel(c, new SKRect(8, 8, 184, 104), 34, p.Panel, p, blur: 8, dy: 5, edge: p.Edge)).Sliced(56, 50);
         yield return new SpriteRecipe("tex_awards_bg", GROUP, 128, 160, (c, p) =>
             Shapes.Panel(c, new SKRect(8, 6, 120, 150), 28, p.PanelInner, p, blur: 5, dy: 3, edge: p.Edge)).Sliced(44);
         foreach (var recipe in Items())

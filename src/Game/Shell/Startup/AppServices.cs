@@ -64,6 +64,9 @@ public sealed class AppServices : Singleton<AppServices>
 
     public IPermissions? Permissions { get; set; }
 
+    /// <summary>The in-app review flow; none until the application sets it.</summary>
+    public IReviewFlow? Review { get; set; }
+
     public ExternalLinks? Links { get; set; }
 
     /// <summary>Takes the platform's SDKs; called once, before start-up (the ads facade keeps the ads SDKs it found when first used).</summary>
@@ -76,6 +79,7 @@ public sealed class AppServices : Singleton<AppServices>
         AttributionSdk = services.Analytics;
         Notifications = services.Notifications;
         Permissions = services.Prompts;
+        Review = services.Prompts;
         Links = services.Links;
     }
 }

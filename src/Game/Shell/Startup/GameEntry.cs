@@ -3,6 +3,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
+using Morvish.Scripts.Rate;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts;
@@ -34,6 +35,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         game.Windows = windows;
         game.Ads = services.Ads;
         CoreGameView.Banner = services.Ads as IBannerAds;
+        HomePageUI.Banner = CoreGameView.Banner;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
         var ui = UIManager.Instance;
@@ -50,8 +52,10 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();
+        RateController.Instance.Init();
         CalendarChallengeManager.Instance.Init();
         EventActivityManager.Instance.Init();
+        ChrisManager.Instance.Init();
         CardMapManager.Instance.Init();
         ui?.Init();
 

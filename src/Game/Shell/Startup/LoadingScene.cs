@@ -24,10 +24,16 @@ public static class LoadingScene
     {
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
+        LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
         EventScreens.Register(host.Templates);
+        OffersScreens.Register(host.Templates);
+        AwardsScreens.Register(host.Templates);
         BoardScreen.Register(host);
+        RewardWindows.Register(host.Templates);
+        StageScreen.Register(host);
+        PauseWindows.Register(host);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Morvish.Scripts;
+using MorvishConst;
+using Ninefold.Platform.Scene;
+using Ninefold.Platform.UI;
+
+namespace Brennix.UI;
+
+/// <summary>
+/// The pause window's and the restart confirmation's templates: a panel over the dimmed board with a title and a
+/// close button; the pause panel holds the video offer, resume, and the restart and home buttons.
+/// </summary>
+public static class PauseViewTemplate
+{
+    public const string PAUSE_PATH = "Assets/Game/GameRes/Prefabs/UI/prefab_pause_view.prefab";
+    public const string RESTART_PATH = "Assets/Game/GameRes/Prefabs/UI/prefab_restart_confirm.prefab";
+
+    public static SceneObject BuildPause(GameScene scene)
+    {
+        var root = UIBuild.Stretched(scene, "prefab_pause_view", null);
+        var view = root.AddComponent<PauseView>();
+        view.uiType = UIType.PopUp;
+        view.bgMask = WindowParts.Backdrop(scene, root);
+        var panel = WindowParts.Panel(scene, root, new Vector2(900, 1060));
+        view.uiRoot = panel;
+        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_PAUSE_TITLE", new Vector2(600, 100), new Vector2(0, 440), 72, WindowParts.TitleColor()));
+        view.close = WindowParts.CloseButton(scene, panel, new Vector2(370, 440));
+        view.gapLine = WindowParts.GapLine(scene, panel, 370);
+        view.content = WindowParts.Label(scene, panel, "Content", "UI_PAUSE_OFFER_DES", new Vector2(780, 80), new Vector2(0, 305), 42, ConstDefine.DARKMODE_FONT_COLOR.ToColor());
+
+        var card = UIBuild.Node(scene, "ItemNode", panel, new Vector2(780, 230), new Vector2(0, 140));
+        view.itemNodeBg = UIBuild.Image(card, "tex_watch_rv", Res.ATLAS_COMMON, Color.White, sliced: true);
+        var plate = UIBuild.Node(scene, "ItemPlate", card, new Vector2(190, 190), new Vector2(-250, 0));
+        UIBuild.Image(plate, "tex_btn_circle", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        var picture = UIBuild.Node(scene, "ItemImage", plate, new Vector2(150, 150), new Vector2(0, 4));
+        view.itemImage = UIBuild.Image(picture, "tex_rv_cion2", Res.ATLAS_COMMON, Color.White, sliced: true);
+        view.itemImage.RaycastTarget = false;
+        view.watchRv = WindowParts.TextButton(scene, card, "WatchRv", "tex_green_blue", "UI_COMMON_WATCH_VIDEO", new Vector2(440, 140), new Vector2(110, 0), 50);
+
+        view.continuePlay = WindowParts.TextButton(scene, panel, "ContinuePlay", "tex_green", "UI_PAUSE_RESUME", new Vector2(640, 150), new Vector2(0, -100), 62);
+        var again = WindowParts.IconButton(scene, panel, "Again", "tex_icon_undo", "UI_COMMON_RESTART", new Vector2(-170, -300));
+        var home = WindowParts.IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(170, -300));
+        (view.again, view.home) = (again.Button, home.Button);
+        view.skinTexts.Add(again.Caption);
+        view.skinTexts.Add(home.Caption);
+        return root;
+    }
+
+    public static SceneObject BuildRestart(GameScene scene)
+    {
+        var root = UIBuild.Stretched(scene, "prefab_restart_confirm", null);
+        var view = root.AddComponent<RestartConfirm>();
+        view.uiType = UIType.PopUp;
+        view.bgMask = WindowParts.Backdrop(scene, root);
+        var panel = WindowParts.Panel(scene, root, new Vector2(880, 660));
+        view.uiRoot = panel;
+        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_COMMON_RESTART", new Vector2(600, 100), new Vector2(0, 240), 68, WindowParts.TitleColor()));
+        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 240));
+        view.gapLine = WindowParts.GapLine(scene, panel, 170);
+        var text = WindowParts.Label(scene, panel, "Content", "UI_RESTART_DES", new Vector2(740, 200), new Vector2(0, 40), 46, ConstDefine.DARKMODE_FONT_COLOR.ToColor());
+        text.WordWrap = true;
+        view.content = text;
+        view.cancel = WindowParts.TextButton(scene, panel, "Cancel", "tex_btn_gray", "UI_COMMON_CANCEL", new Vector2(340, 140), new Vector2(-190, -210), 54);
+        view.yes = WindowParts.TextButton(scene, panel, "Yes", "tex_green", "UI_COMMON_YES", new Vector2(340, 140), new Vector2(190, -210), 54);
+        view.skinTexts.Add(view.cancel.GameObject.GetComponentsInChildren<Text>()[0]);
+        return root;
+    }
+}

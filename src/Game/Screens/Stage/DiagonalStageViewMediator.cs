@@ -1,0 +1,33 @@
+using Ninefold.Platform.Notifications;
+using Ninefold.Platform.Streams;
+using Ninefold.Shell;
+
+namespace Brennix.UI;
+
+/// <summary>The stage-clear screen's continue button: the next stage starts once per opening.</summary>
+public sealed class DiagonalStageViewMediator(DiagonalStageView view) : Mediator(NAME, view)
+{
+    public const string NAME = "DiagonalStageViewMediator";
+
+    public override void OnRegister()
+    {
+        if (Facade is { } facade)
+        {
+            view.tapToContinue.OnPointerWithSoundClickAsObservable(facade).Subscribe(_ => Continue()).AddTo(view);
+        }
+    }
+
+    /// <summary>Starts the next stage and closes the screen; a second use in the same opening does nothing.</summary>
+    public void Continue()
+    {
+        if (view.HasClickedContinue)
+        {
+            return;
+        }
+
+        view.HasClickedContinue = true;
+        DiagonalStageView.ForgetPaid();
+        EventManager.Send(new GameEvents.DiagonalStartNextStage());
+        UIManager.Instance?.CloseUIWindow(view, true, null);
+    }
+}

@@ -40,8 +40,6 @@ public sealed partial class LevelView : UIWindowBase
     private bool mIsInitLoopList;
     private IDisposable? mTimer;
 
-    public int PageCount => mPageCount;
-
     public override void OnInit()
     {
         if (pageView != null)

@@ -15,6 +15,7 @@ internal static class Baker
     {
         var output = new BakeOutput();
         AtlasBaker.Bake(output);
+        EventRecipes.BakeCards(output);
         SoundBaker.Bake(output);
         FontEntries.Bake(output);
         ConfigBaker.Bake(output);

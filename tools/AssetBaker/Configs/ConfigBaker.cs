@@ -38,6 +38,13 @@ internal static class ConfigBaker
         ("Brennix.UI.CalendarGameLoseView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_game_lose_view.prefab"),
         ("Brennix.UI.CalendarStageChangeView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_stage_change_view.prefab"),
         ("Brennix.UI.CalendarTrophyGetView", "Assets/Game/GameRes/Prefabs/UI/prefab_calendar_trophy_get_view.prefab"),
+        ("Brennix.UI.LevelView", "Assets/Game/GameRes/Prefabs/UI/prefab_level_view.prefab"),
+        ("Brennix.UI.EventStartView", "Assets/Game/GameRes/Prefabs/UI/prefab_event_start_view.prefab"),
+        ("Brennix.UI.EventEndView", "Assets/Game/GameRes/Prefabs/UI/prefab_event_end_view.prefab"),
+        ("Brennix.UI.EventConfirmView", "Assets/Game/GameRes/Prefabs/UI/prefab_event_confirm_view.prefab"),
+        ("Brennix.UI.EventGameLoseView", "Assets/Game/GameRes/Prefabs/UI/prefab_event_game_lose_view.prefab"),
+        ("Brennix.UI.EventGameWinView", "Assets/Game/GameRes/Prefabs/UI/prefab_event_game_win_view.prefab"),
+        ("Brennix.UI.CompleteCardRewardView", "Assets/Game/GameRes/Prefabs/UI/prefab_complete_card_reward_view.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

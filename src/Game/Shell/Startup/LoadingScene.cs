@@ -27,6 +27,7 @@ public static class LoadingScene
         LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
+        EventScreens.Register(host.Templates);
         OffersScreens.Register(host.Templates);
         AwardsScreens.Register(host.Templates);
         ChallengeScreens.Register(host.Templates);

@@ -78,25 +78,6 @@ public sealed class LobbyButtonTests : LobbyHarness
     }
 
     [Fact]
-    public void Without_the_windows_behind_them_the_entries_change_nothing()
-    {
-        Start();
-        User.PassStageNum = 5;
-        var lobby = Reopen();
-
-        // The wheel, the awards and the daily challenge have their own windows in the game, so their entries always open them.
-        foreach (var name in new[] { "event" })
-        {
-            Tap(ButtonOf(lobby, name));
-        }
-
-        Assert.Same(lobby, Lobby);
-        Assert.Equal(1, Windows.GetOpenedUIs());
-        Assert.Equal(GameType.None, Game.GameType);
-        Assert.Empty(Opened);
-    }
-
-    [Fact]
     public void The_back_key_opens_the_exit_window_only_when_the_lobby_is_alone()
     {
         Start(TARGETS);

@@ -19,6 +19,8 @@ internal static class ConfigBaker
         ("Brennix.UI.SettingViewUI", "Assets/Game/GameRes/Prefabs/UI/prefab_setting_view.prefab"),
         ("Brennix.UI.MoreSettingView", "Assets/Game/GameRes/Prefabs/UI/prefab_more_setting_view.prefab"),
         ("Brennix.UI.ExitView", "Assets/Game/GameRes/Prefabs/UI/prefab_exit_view.prefab"),
+        ("Brennix.UI.GameGuide", "Assets/Game/GameRes/Prefabs/UI/prefab_game_guide.prefab"),
+        ("Brennix.UI.GuideGameWin", "Assets/Game/GameRes/Prefabs/UI/prefab_guide_game_win.prefab"),
     ];
 
     public static void Bake(BakeOutput output)

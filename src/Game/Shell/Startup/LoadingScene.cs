@@ -26,6 +26,7 @@ public static class LoadingScene
         CellTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
+        TutorialScreens.Register(host.Templates);
         BoardScreen.Register(host);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));

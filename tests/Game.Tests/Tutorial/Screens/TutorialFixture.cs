@@ -26,10 +26,12 @@ internal sealed class TutorialFixture : IDisposable
     public TutorialFixture(bool dark)
     {
         TableManager.CompleteLoad(Res.TABLE, Ui.Host.Assets.Load<byte[]>(Res.TABLE), null);
+        // The analytics read the record through the game's facade, whose making takes over the skins' record.
+        GameFacade.Instance.RegisterProxy(Ui.User);
+        AssetLoader.User = Ui.User;
         Ui.Dark = dark;
         Ui.User.RegTimeStamp = 1_600_000_000;
         Ui.User.FirstEnterGame = true;
-        GameFacade.Instance.RegisterProxy(Ui.User);
         GuideCellTemplates.Register(Ui.Host.Templates);
         BoardEffectTemplates.Register(Ui.Host.Templates);
         TutorialScreens.Register(Ui.Host.Templates);

@@ -30,7 +30,8 @@ internal static class GuideGameWinTemplate
         view.lightModeNode = UIBuild.Stretched(scene, "LightModeNode", panel);
         view.topLight = Glow(scene, view.lightModeNode, "TopLight", atlas);
         var crown = UIBuild.Node(scene, "Crown", panel, new Vector2(256, 224), new Vector2(0, CROWN_Y));
-        UIBuild.Image(crown, "tex_crown", atlas, Color.White).RaycastTarget = false;
+        // Sliced, so the skin swap keeps its drawn size instead of the sprite's.
+        UIBuild.Image(crown, "tex_crown", atlas, Color.White, sliced: true).RaycastTarget = false;
 
         var dark = AssetLoader.DarkMode;
         var scoreColor = (dark ? ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();

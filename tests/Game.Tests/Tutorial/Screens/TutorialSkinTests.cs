@@ -1,5 +1,7 @@
 using Brennix.UI;
 using Morvish.Scripts;
+using Ninefold.Platform.Scene;
+using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Tutorial.Screens;
 
@@ -29,5 +31,25 @@ public sealed class TutorialSkinTests
         Assert.Equal(text, win.score!.Color);
         Assert.Equal(text, win.time!.Color);
         Assert.Equal(!dark, win.topLight!.Transform.LocalRotationZ > 0);
+    }
+
+    [Fact]
+    public void A_removed_row_in_the_light_skin_stays_until_its_last_cell_has_flashed()
+    {
+        using var f = new TutorialFixture(false);
+        f.StartBoard();
+        foreach (var (a, b) in new[] { ((0, 2), (0, 3)), ((0, 0), (1, 0)), ((1, 1), (1, 2)), ((1, 3), (2, 4)), ((0, 1), (2, 3)) })
+        {
+            f.Pair(a, b);
+        }
+        f.TapCell(1, 4);
+        f.TapCell(2, 0);
+        var removed = (SceneObject)f.Sent.Bodies(NotiName.GUIDE_RELAYOUT_MATRIX).Single()!;
+
+        f.Ui.Seconds(0.8);
+        Assert.True(removed.ActiveSelf);
+        f.Ui.Seconds(0.4);
+        Assert.False(removed.ActiveSelf);
+        Assert.Equal(3, f.Guide.GridMatrix.Count);
     }
 }

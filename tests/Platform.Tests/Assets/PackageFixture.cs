@@ -32,7 +32,7 @@ internal sealed class PackageFixture : IDisposable
     public static AssetManifestEntry Entry(string path, AssetKind kind, string file) => new(path, kind, file, [], null);
 
     /// <summary>A 2x2 PNG taken from the baked package's smallest page, re-encoded by the decoder's own reading.</summary>
-    public static byte[] SomePng() => System.IO.File.ReadAllBytes(Path.Combine(BakedRoot, "atlas", "atlas_homepage.png"));
+    public static byte[] SomePng() => System.IO.File.ReadAllBytes(Path.Combine(BakedRoot, "atlas", "atlas_trophy.png"));
 
     public static byte[] SomeWav() => WavCodec.Encode(22050, 1, [0, 1000, -1000, 0]);
 

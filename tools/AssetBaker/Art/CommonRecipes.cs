@@ -63,7 +63,7 @@ internal static class CommonRecipes
         yield return new SpriteRecipe("tex_stage_progress_bg", GROUP, 64, 64, (c, p) =>
             c.DrawRoundRect(new SKRect(0, 0, 64, 64), 32, 32, Shapes.Fill(p.Track))).Sliced(31);
         yield return new SpriteRecipe("tex_guide_bubble_bg", GROUP, 128, 128, (c, p) =>
-            Shapes.Panel(c, new SKRect(10, 8, 118, 116), 30, p.Panel, p, blur: 6, dy: 3, edge: p.Accent)).Sliced(48);
+            Shapes.Panel(c, new SKRect(10, 8, 118, 116), 30, p.Accent, p, blur: 6, dy: 3)).Sliced(48);
         yield return new SpriteRecipe("tex_nopairs", GROUP, 192, 112, (c, p) =>
             Shapes.Button(c, new SKRect(8, 8, 184, 104), 34, p.Orange, p)).Sliced(56, 50);
         yield return new SpriteRecipe("tex_awards_bg", GROUP, 128, 160, (c, p) =>

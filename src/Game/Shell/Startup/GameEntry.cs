@@ -34,6 +34,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         game.Windows = windows;
         game.Ads = services.Ads;
         CoreGameView.Banner = services.Ads as IBannerAds;
+        HomePageUI.Banner = CoreGameView.Banner;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
         var ui = UIManager.Instance;

@@ -24,10 +24,12 @@ public static class LoadingScene
     {
         FrameworkTemplates.Register(host.Templates);
         CellTemplates.Register(host.Templates);
+        LobbyTemplates.Register(host.Templates);
         GuideCellTemplates.Register(host.Templates);
         SettingsScreens.Register(host.Templates);
         TutorialScreens.Register(host.Templates);
         BoardScreen.Register(host);
+        RewardWindows.Register(host.Templates);
         var scene = host.Scene;
         scene.CreateObject("SoundManager").AddComponent(new SoundManager(GameFacade.Instance));
         var root = scene.CreateObject("LoadingCanvas");

@@ -14,7 +14,6 @@ namespace Brennix.UI;
 public sealed class GuideGameWin : UIWindowBase
 {
     public const float HAND_DELAY = 0.5f;
-    public const string SHOW_GUIDE_TIPS = "show_guide_tips";
     public const string DARK_COMMON_ATLAS = "Assets/Game/GameRes/Atlas/atlas_common.spriteatlas";
     public const string LIGHT_COMMON_ATLAS = "Assets/Game/GameRes/Atlas/atlas_common_w.spriteatlas";
     private const float LIGHT_TURN_SECONDS = 12f;
@@ -114,7 +113,7 @@ public sealed class GuideGameWin : UIWindowBase
         }
         mLeft = true;
         UIManager.Instance?.CloseUIWindow(this, false, null);
-        TutorialScreens.OpenLobby(SHOW_GUIDE_TIPS);
+        TutorialScreens.OpenLobby(HomePageUI.SHOW_GUIDE_TIPS);
         GameLogManager.Instance.SendGuideLog("GuideNew08_BackToLobby");
         SendNotification(NotiName.CLOSE_GAME_GUIDE);
     }

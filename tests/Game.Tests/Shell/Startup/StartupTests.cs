@@ -47,12 +47,13 @@ public sealed class StartupTests : StartupHarness
         User.FirstEnterGame = false;
         User.PassStageNum = 3;
         User.LastGetDailyBonusTime = TimeTool.GetCurTimeStamp();
+        User.UsedWheelCount = 1;
         GameEntry.Instance.MainSceneLoad();
 
         Assert.Equal(GameEntry.HOME_PAGE_UI, GameEntry.Instance.FirstWindow);
         Assert.Contains((GameEntry.HOME_PAGE_UI, (object?)GameEntry.DONT_POP_EVENT_START), Opened);
-        // No daily bonus or wheel window exists, so the chain goes on to the events: the earliest ended one is
-        // handled (it was never played, so without a window) and holds the start window back.
+        // The bonus is claimed and the wheel spun today, so the chain goes on to the events: the earliest ended one
+        // is handled (it was never played, so without a window) and holds the start window back.
         var events = EventActivityManager.Instance;
         Assert.True(events.IsViewEventEnd("20251201_snow"));
         Assert.False(events.IsViewEventEnd("20251202_christmas"));
@@ -79,6 +80,7 @@ public sealed class StartupTests : StartupHarness
     {
         Launch(GameEntry.DAILY_BONUS_GET_VIEW, GameEntry.WHEEL_VIEW);
         User.UsedWheelCount = 0;
+        Opened.Clear();
 
         GameEntry.Instance!.PopWindow();
 

@@ -31,7 +31,7 @@ public sealed class GameGuideScriptTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_whole_script_plays_through_the_window_to_the_finished_screen_and_the_board(bool dark)
+    public void The_whole_script_plays_through_the_window_to_the_finished_screen_and_the_lobby(bool dark)
     {
         using var f = new TutorialFixture(dark);
         var view = f.Start();
@@ -77,7 +77,8 @@ public sealed class GameGuideScriptTests
         Assert.Null(f.View);
         Assert.Null(f.Win);
         Assert.Empty(f.Guide.GridMatrix);
-        Assert.Equal(1, f.BoardStarts);
+        Assert.Equal([(GameEntry.HOME_PAGE_UI, (object?)null), (GameEntry.HOME_PAGE_UI, HomePageUI.SHOW_GUIDE_TIPS)], StubWindow.Opened);
+        Assert.Equal(0, f.BoardStarts);
         Assert.False(f.Ui.User.FirstEnterGame);
         Assert.All(GUIDE_LOGS, key => Assert.True(f.Ui.User.HasGuideLog(key), key));
     }
@@ -108,7 +109,6 @@ public sealed class GameGuideScriptTests
     public void Skip_leads_to_the_lobby_drops_the_pending_step_and_clears_the_first_launch_flag()
     {
         using var f = new TutorialFixture(true);
-        StubWindow.Register(f.Ui.Host, GameEntry.HOME_PAGE_UI);
         var view = f.StartBoard();
         foreach (var (_, a, b, _, _) in SCRIPT.Take(5))
         {
@@ -135,7 +135,6 @@ public sealed class GameGuideScriptTests
     public void The_back_key_does_nothing_on_the_tutorial_and_leaves_the_finished_screen_for_the_lobby_with_its_tip()
     {
         using var f = new TutorialFixture(false);
-        StubWindow.Register(f.Ui.Host, GameEntry.HOME_PAGE_UI);
         f.StartBoard();
         f.Ui.Test.Input.PressBack();
         f.Ui.Seconds(0.5);
@@ -148,7 +147,7 @@ public sealed class GameGuideScriptTests
 
         Assert.Null(f.Win);
         Assert.Null(f.View);
-        Assert.Equal([(GameEntry.HOME_PAGE_UI, (object?)GuideGameWin.SHOW_GUIDE_TIPS)], StubWindow.Opened.Where(o => o.Argument != null));
+        Assert.Equal([(GameEntry.HOME_PAGE_UI, (object?)HomePageUI.SHOW_GUIDE_TIPS)], StubWindow.Opened.Where(o => o.Argument != null));
         Assert.False(f.Ui.User.FirstEnterGame);
     }
 

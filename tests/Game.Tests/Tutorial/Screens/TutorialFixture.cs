@@ -16,11 +16,13 @@ namespace Ninefold.Game.Tests.Tutorial.Screens;
 
 /// <summary>
 /// The tutorial manager with its real windows on a headless host: the tables read, the row and effect templates,
-/// every notification recorded, and the board runs asked of the event bus counted (the game has no lobby yet, so
-/// the tutorial ends on the board screen unless a test gives it a stub lobby).
+/// every notification recorded, a stub lobby that records how it was opened, and the board runs asked of the event
+/// bus counted.
 /// </summary>
 internal sealed class TutorialFixture : IDisposable
 {
+    private const string LOBBY = GameWindows.WINDOW_NAMESPACE + GameEntry.HOME_PAGE_UI;
+
     private readonly IDisposable mBoardStarts;
 
     public TutorialFixture(bool dark)
@@ -38,6 +40,7 @@ internal sealed class TutorialFixture : IDisposable
         Ui.Facade.RegisterMediator(Sent);
         Guide.Facade = Ui.Facade;
         Guide.Init();
+        RegisterStubLobby();
         StubWindow.Opened.Clear();
         mBoardStarts = EventManager.Register<GameEvents.DiagonalGameStart>().Subscribe(_ => BoardStarts++);
     }
@@ -92,6 +95,20 @@ internal sealed class TutorialFixture : IDisposable
     }
 
     public int Count(string name) => Sent.Names().Count(n => n == name);
+
+    // The lobby's own template path gets a stub that records how it was opened and refreshed.
+    private void RegisterStubLobby()
+    {
+        var path = UIHelper.GetAssetPathByUIName(LOBBY)!;
+        Ui.Host.Templates.Register(path, scene =>
+        {
+            var root = UIBuild.Stretched(scene, GameEntry.HOME_PAGE_UI, null);
+            var stub = root.AddComponent<StubWindow>();
+            stub.Name = GameEntry.HOME_PAGE_UI;
+            stub.uiRoot = UIBuild.Node(scene, "UIRoot", root, new System.Numerics.Vector2(600, 400));
+            return root;
+        });
+    }
 
     public void Dispose()
     {

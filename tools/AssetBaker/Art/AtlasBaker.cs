@@ -12,7 +12,7 @@ internal static class AtlasBaker
 
     /// <summary>Every recipe of the game, in the order the recipe lists give them.</summary>
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
-        [.. CommonRecipes.All(), .. BoardRecipes.All(), .. ScreenRecipes.All(), .. WindowRecipes.All(), .. LoadingRecipes.All(), .. TutorialRecipes.All(), .. BoardScreenRecipes.All(), .. SettingsRecipes.All(), .. LobbyRecipes.All(), .. RewardRecipes.All(), .. StageRecipes.All(), .. OfferRecipes.All(), .. ChallengeRecipes.All(), .. EventRecipes.All()];
+        [.. CommonRecipes.All(), .. BoardRecipes.All(), .. ScreenRecipes.All(), .. WindowRecipes.All(), .. LoadingRecipes.All(), .. TutorialRecipes.All(), .. BoardScreenRecipes.All(), .. SettingsRecipes.All(), .. LobbyRecipes.All(), .. RewardRecipes.All(), .. StageRecipes.All(), .. OfferRecipes.All(), .. ChallengeRecipes.All(), .. EventRecipes.All(), .. TutorialScreenRecipes.All()];
 
     public static void Bake(BakeOutput output)
     {

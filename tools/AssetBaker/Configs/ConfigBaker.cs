@@ -20,6 +20,8 @@ internal static class ConfigBaker
         ("Brennix.UI.SettingViewUI", "Assets/Game/GameRes/Prefabs/UI/prefab_setting_view.prefab"),
         ("Brennix.UI.MoreSettingView", "Assets/Game/GameRes/Prefabs/UI/prefab_more_setting_view.prefab"),
         ("Brennix.UI.ExitView", "Assets/Game/GameRes/Prefabs/UI/prefab_exit_view.prefab"),
+        ("Brennix.UI.GameGuide", "Assets/Game/GameRes/Prefabs/UI/prefab_game_guide.prefab"),
+        ("Brennix.UI.GuideGameWin", "Assets/Game/GameRes/Prefabs/UI/prefab_guide_game_win.prefab"),
         ("Brennix.UI.ChapRewardUI", "Assets/Game/GameRes/Prefabs/UI/prefab_chap_reward.prefab"),
         ("Brennix.UI.DailyBonusGetView", "Assets/Game/GameRes/Prefabs/UI/prefab_daily_bonus.prefab"),
         ("Brennix.UI.WheelView", "Assets/Game/GameRes/Prefabs/UI/prefab_wheel_view.prefab"),

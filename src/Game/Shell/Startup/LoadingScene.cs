@@ -31,6 +31,7 @@ public static class LoadingScene
         OffersScreens.Register(host.Templates);
         AwardsScreens.Register(host.Templates);
         ChallengeScreens.Register(host.Templates);
+        TutorialScreens.Register(host.Templates);
         BoardScreen.Register(host);
         RewardWindows.Register(host.Templates);
         StageScreen.Register(host);

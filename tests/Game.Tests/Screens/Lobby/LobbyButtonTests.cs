@@ -69,12 +69,9 @@ public sealed class LobbyButtonTests : LobbyHarness
         using var _ = Brennix.EventManager.Register<GameEvents.GuideGameStart>().Subscribe(_ => starts++);
 
         Tap(Lobby!.help);
-        Assert.Equal(0, starts);
 
-        Shell.Startup.StubWindow.Register(Test.Host, LobbyWindows.GAME_GUIDE);
-        Tap(Lobby!.help);
         Assert.Equal(1, starts);
-        Assert.Equal([HomePageUIMediator.CLICK_GUIDE, HomePageUIMediator.CLICK_GUIDE], clicks.Clicks);
+        Assert.Equal([HomePageUIMediator.CLICK_GUIDE], clicks.Clicks);
     }
 
     [Fact]

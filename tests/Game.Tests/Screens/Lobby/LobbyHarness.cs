@@ -31,6 +31,15 @@ public abstract class LobbyHarness : StartupHarness
     protected void Start(params string[] windows)
     {
         Launch(windows);
+        // A fresh record is a first-time player, whom start-up sends to the tutorial; these tests start as a
+        // returning player does, on the lobby and its pop-up chain.
+        if (Windows.GetUI<GameGuide>() is { } tutorial)
+        {
+            tutorial.CloseAndDestroy();
+            User.FirstEnterGame = false;
+            new GameWindows().OpenUIWindow(GameEntry.HOME_PAGE_UI, false, GameEntry.DONT_POP_EVENT_START);
+            GameEntry.Instance!.PopWindow();
+        }
         // The start-up's pop-up chain may have opened the daily bonus or the wheel over the lobby; each test starts
         // on the lobby alone.
         Windows.CloseUIWindow(GameWindows.WINDOW_NAMESPACE + GameEntry.DAILY_BONUS_GET_VIEW, false, null);

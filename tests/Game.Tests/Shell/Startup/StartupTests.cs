@@ -33,7 +33,8 @@ public sealed class StartupTests : StartupHarness
         Assert.Same(EventActivityManager.Instance.CurEventParam!.cardGridNums, CardMapManager.Instance.mapLevelDict);
         Assert.NotNull(UIManager.Instance);
         Assert.True(GameFacade.Instance.HasMediator(Morvish.Scripts.Sound.SoundPlayMediator.NAME));
-        Assert.Equal(GameEntry.HOME_PAGE_UI, GameEntry.Instance!.FirstWindow);
+        // A fresh player record is a first-time player, and the tutorial has its window.
+        Assert.Equal(GameEntry.GAME_GUIDE, GameEntry.Instance!.FirstWindow);
     }
 
     [Fact]

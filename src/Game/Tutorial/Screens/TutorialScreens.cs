@@ -1,0 +1,31 @@
+using BrennixGame;
+using Morvish.Scripts;
+using Ninefold.Platform.Scene;
+using Ninefold.Shell;
+
+namespace Brennix.UI;
+
+/// <summary>Makes the tutorial screen and the finished screen known to a host, and leads out of the tutorial.</summary>
+public static class TutorialScreens
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        TutorialTemplates.Register(templates);
+        UIMediatorRegistry.Register(typeof(GameGuide).FullName + "Mediator", w => new GameGuideMediator((GameGuide)w));
+        UIMediatorRegistry.Register(typeof(GuideGameWin).FullName + "Mediator", w => new GuideGameWinMediator((GuideGameWin)w));
+    }
+
+    /// <summary>
+    /// The lobby, refreshed with the arguments; while the game has no lobby, a Normal run on the board screen as
+    /// start-up would open it.
+    /// </summary>
+    public static void OpenLobby(params object?[] args)
+    {
+        if (GameWindows.Exists(GameEntry.HOME_PAGE_UI))
+        {
+            UIManager.Instance?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + GameEntry.HOME_PAGE_UI, true, null)?.Refresh(args);
+            return;
+        }
+        EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+    }
+}

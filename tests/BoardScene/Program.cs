@@ -4,12 +4,9 @@ using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
+using Ninefold.SceneKit;
 using Ninefold.Shell;
-using Ninefold.Platform.Backends.Raylib;
-using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
 using Ninefold.Platform.UI;
 
 namespace Ninefold.BoardScene;
@@ -25,69 +22,48 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        using var log = new StreamLog(Console.Error, null);
-        var options = WindowOptions.FromArgs(args, out var error);
-        if (error != null)
-        {
-            log.Warn(error);
-        }
-        bool dark = Value(args, "--skin") != "light";
+        bool dark = SceneArgs.Value(args, "--skin") != "light";
         bool play = args.Contains("--play");
         bool stuck = args.Contains("--stuck");
-        var overBoard = Value(args, "--window");
-        int stage = int.TryParse(Value(args, "--stage"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var st) ? st : 5;
-        int seed = int.TryParse(Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : 7;
-        var window = new RaylibWindow(options, log);
-        var dataFolder = Directory.CreateTempSubdirectory("ninefold-board-scene-").FullName;
-        using var host = new GameHost(new GameHostOptions
+        var overBoard = SceneArgs.Value(args, "--window");
+        int stage = int.TryParse(SceneArgs.Value(args, "--stage"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var st) ? st : 5;
+        int seed = int.TryParse(SceneArgs.Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : SceneWindow.SEED;
+        return SceneWindow.Run(args, host =>
         {
-            Clock = new RealFrameClock(),
-            Input = window.Input,
-            Log = log,
-            Device = DeviceServices.CreateDesktop(dataFolder, null, seed, log),
-            Save = new SaveStore(dataFolder, log),
-        });
-        LoadingScene.Build(host);
-        // The game starts as it does for a player; the lobby it opens first is left for a Normal run, and once its
-        // board is open the scene sets the skin and plays.
-        IDisposable? waiting = null;
-        waiting = host.Streams.EveryFrame.Subscribe(_ =>
-        {
-            if (host.Scene.FindFirst<CoreGameView>() == null)
+            LoadingScene.Build(host);
+            // The game starts as it does for a player; the first window it opens (tutorial or lobby) is left for a
+            // Normal run in the chosen skin, and once its board is open the scene plays.
+            IDisposable? waiting = null;
+            waiting = host.Streams.EveryFrame.Subscribe(_ =>
             {
-                if (UIManager.Instance?.GetUI<HomePageUI>() != null)
+                if (host.Scene.FindFirst<CoreGameView>() == null)
                 {
-                    UIManager.Instance.DestroyAllActiveUI();
-                    EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+                    if (UIManager.Instance is { } windows && windows.GetOpenedUIs() > 0)
+                    {
+                        windows.DestroyAllActiveUI();
+                        GameFacade.Instance.UserProxy!.DarkMode = dark;
+                        UiSystem.Of(host).BackgroundColor = (dark ? ConstDefine.DARKMODE_COLOR : ConstDefine.LIGHTMODE_COLOR).ToColor();
+                        EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+                    }
+                    return;
                 }
-                return;
-            }
-            waiting?.Dispose();
-            GameFacade.Instance.UserProxy!.DarkMode = dark;
-            UiSystem.Of(host).BackgroundColor = (dark ? ConstDefine.DARKMODE_COLOR : ConstDefine.LIGHTMODE_COLOR).ToColor();
-            UIManager.Instance!.SkinUpdate();
-            if (play)
-            {
-                Play(host);
-            }
-            if (stuck)
-            {
-                Stuck(host);
-            }
-            if (overBoard != null)
-            {
-                host.Streams.After(0.3, () => WindowScenes.Open(overBoard, stage));
-            }
-        });
-        window.Run(host);
-        return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;
+                waiting?.Dispose();
+                if (play)
+                {
+                    Play(host);
+                }
+                if (stuck)
+                {
+                    Stuck(host);
+                }
+                if (overBoard != null)
+                {
+                    host.Streams.After(0.3, () => WindowScenes.Open(overBoard, stage));
+                }
+            });
+        }, seed: seed);
     }
 
-    private static string? Value(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-    }
 
     // Two pairs cleared, the hint button pressed, then one digit outside the hint tapped.
     private static void Play(GameHost host)

@@ -1,8 +1,4 @@
-using Ninefold.Platform.Backends.Raylib;
-using Ninefold.Platform.Device;
-using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Logging;
-using Ninefold.Platform.Save;
+using Ninefold.SceneKit;
 
 namespace Ninefold.WindowScene;
 
@@ -12,26 +8,5 @@ namespace Ninefold.WindowScene;
 /// </summary>
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        using var log = new StreamLog(Console.Error, null);
-        var options = WindowOptions.FromArgs(args, out var error);
-        if (error != null)
-        {
-            log.Warn(error);
-        }
-        var window = new RaylibWindow(options, log);
-        var dataFolder = Directory.CreateTempSubdirectory("ninefold-window-scene-").FullName;
-        using var host = new GameHost(new GameHostOptions
-        {
-            Clock = new RealFrameClock(),
-            Input = window.Input,
-            Log = log,
-            Device = DeviceServices.CreateDesktop(dataFolder, null, 7, log),
-            Save = new SaveStore(dataFolder, log),
-        });
-        SceneBuilder.Build(host);
-        window.Run(host);
-        return options.ScreenshotPath == null || File.Exists(options.ScreenshotPath) ? 0 : 1;
-    }
+    private static int Main(string[] args) => SceneWindow.Run(args, SceneBuilder.Build);
 }

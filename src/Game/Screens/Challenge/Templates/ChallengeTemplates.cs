@@ -31,11 +31,7 @@ public static class ChallengeTemplates
     /// <summary>A title, the question, and the restart and continue buttons.</summary>
     public static SceneObject BuildConfirmView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_calendar_confirm_view", new Vector2(880, 660));
-        var view = root.AddComponent<CalendarConfirmView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<CalendarConfirmView>(scene, "prefab_calendar_confirm_view", new Vector2(880, 660));
         view.title = SettingsParts.Title(scene, panel, 230, "UI_LOBBY_DAILY");
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(350, 230));
         view.gapLine = SettingsParts.GapLine(scene, panel, 155, 760).GameObject;
@@ -66,11 +62,7 @@ public static class ChallengeTemplates
     /// <summary>The title, how far the run got, the video button for more adds and the try-again button.</summary>
     public static SceneObject BuildLoseView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_calendar_game_lose_view", new Vector2(880, 920));
-        var view = root.AddComponent<CalendarGameLoseView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<CalendarGameLoseView>(scene, "prefab_calendar_game_lose_view", new Vector2(880, 920));
         SettingsParts.Title(scene, panel, 370, "UI_DAILY_FAILED_TITLE");
         view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(350, 370));
         view.gapLine = SettingsParts.GapLine(scene, panel, 295, 760).GameObject;

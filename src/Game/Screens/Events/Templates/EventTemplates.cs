@@ -32,11 +32,7 @@ public static class EventTemplates
     /// <summary>The event's name, its banner, a line of welcome, the countdown and a start button.</summary>
     public static SceneObject BuildStartView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_event_start_view", new Vector2(900, 1240));
-        var view = root.AddComponent<EventStartView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<EventStartView>(scene, "prefab_event_start_view", new Vector2(900, 1240));
         view.title = SettingsParts.Title(scene, panel, 530, "UI_EVENT_WIN_TITLE");
         view.title.GameObject.GetComponent<I18NText>()!.i18nCode = string.Empty;
         view.title.Content = string.Empty;
@@ -55,11 +51,7 @@ public static class EventTemplates
     /// <summary>The ended event's banner, two lines and OK.</summary>
     public static SceneObject BuildEndView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_event_end_view", new Vector2(900, 1120));
-        var view = root.AddComponent<EventEndView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<EventEndView>(scene, "prefab_event_end_view", new Vector2(900, 1120));
         SettingsParts.Title(scene, panel, 470, "UI_EVENT_END_TITLE");
         view.gapLine = SettingsParts.GapLine(scene, panel, 395, 780).GameObject;
         view.endImage = Banner(scene, panel, 160);
@@ -71,11 +63,7 @@ public static class EventTemplates
 
     public static SceneObject BuildConfirmView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_event_confirm_view", new Vector2(880, 660));
-        var view = root.AddComponent<EventConfirmView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<EventConfirmView>(scene, "prefab_event_confirm_view", new Vector2(880, 660));
         SettingsParts.Title(scene, panel, 230, "UI_COMMON_CONTINUE");
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(350, 230));
         view.gapLine = SettingsParts.GapLine(scene, panel, 155, 760).GameObject;
@@ -89,11 +77,7 @@ public static class EventTemplates
     public static SceneObject BuildLoseView(GameScene scene)
     {
         var dark = AssetLoader.DarkMode;
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_event_game_lose_view", new Vector2(900, 1000));
-        var view = root.AddComponent<EventGameLoseView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<EventGameLoseView>(scene, "prefab_event_game_lose_view", new Vector2(900, 1000));
         SettingsParts.Title(scene, panel, 400, "UI_DAILY_FAILED_TITLE");
         view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(360, 400));
         view.gapLine = SettingsParts.GapLine(scene, panel, 325, 780).GameObject;
@@ -113,11 +97,7 @@ public static class EventTemplates
     /// <summary>The completed card's picture, the reward line and the collect button.</summary>
     public static SceneObject BuildRewardView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_complete_card_reward_view", new Vector2(920, 1300));
-        var view = root.AddComponent<CompleteCardRewardView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<CompleteCardRewardView>(scene, "prefab_complete_card_reward_view", new Vector2(920, 1300));
         SettingsParts.Title(scene, panel, 560, "UI_EVENT_CARD_UNLOCKED");
         var picture = UIBuild.Node(scene, "CardImage", panel, new Vector2(720, 720), new Vector2(0, 120));
         view.cardImage = UIBuild.Image(picture, (string?)null, null, Color.White);

@@ -22,11 +22,7 @@ public static class OffersTemplates
     /// <summary>A title, the item on a glow with its count, a line of text and the video button.</summary>
     public static SceneObject BuildGetItemView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_get_item_view", new Vector2(860, 900));
-        var view = root.AddComponent<GetItemView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<GetItemView>(scene, "prefab_get_item_view", new Vector2(860, 900));
         view.title = SettingsParts.Title(scene, panel, 350, "UI_MAIN_HINT");
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(340, 350));
         view.gapLine = SettingsParts.GapLine(scene, panel, 275, 740).GameObject;
@@ -47,11 +43,7 @@ public static class OffersTemplates
     /// <summary>A title, the terms text, the two links side by side and the accept button.</summary>
     public static SceneObject BuildGDPRView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_gdpr_view", new Vector2(900, 820));
-        var view = root.AddComponent<GDPRView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<GDPRView>(scene, "prefab_gdpr_view", new Vector2(900, 820));
         view.title = SettingsParts.Title(scene, panel, 320, "UI_SETTING_PRIVACY");
         view.gapLine = SettingsParts.GapLine(scene, panel, 245, 780).GameObject;
         var dark = AssetLoader.DarkMode;
@@ -67,11 +59,7 @@ public static class OffersTemplates
     /// <summary>A title, the question and the thumbs down and up buttons.</summary>
     public static SceneObject BuildRateUsView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_rate_us_view", new Vector2(920, 760));
-        var view = root.AddComponent<RateUsView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<RateUsView>(scene, "prefab_rate_us_view", new Vector2(920, 760));
         view.title = SettingsParts.Title(scene, panel, 280, "UI_RATE_TITLE");
         view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(375, 280));
         view.gapLine = SettingsParts.GapLine(scene, panel, 205, 740).GameObject;

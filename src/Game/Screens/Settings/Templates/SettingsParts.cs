@@ -28,6 +28,18 @@ internal static class SettingsParts
         return (root, bgMask, panel);
     }
 
+    /// <summary>A pop-up window of type <typeparamref name="T"/> on <see cref="Window"/>'s dimmed mask and panel.</summary>
+    public static (SceneObject Root, T View, SceneObject Panel) PopUp<T>(GameScene scene, string name, Vector2 panelSize)
+        where T : UIWindowBase, new()
+    {
+        var (root, bgMask, panel) = Window(scene, name, panelSize);
+        var view = root.AddComponent<T>();
+        view.uiType = UIType.PopUp;
+        view.bgMask = bgMask;
+        view.uiRoot = panel;
+        return (root, view, panel);
+    }
+
     public static Text Title(GameScene scene, SceneObject panel, float y, string code)
     {
         var node = UIBuild.Node(scene, "Title", panel, new Vector2(600, 90), new Vector2(0, y));

@@ -25,11 +25,7 @@ public static class SettingsTemplates
     /// <summary>A title, three switch rows, a wide rate button and the about and support buttons side by side.</summary>
     public static SceneObject BuildSettingView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_setting_view", new Vector2(900, 1060));
-        var view = root.AddComponent<SettingViewUI>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<SettingViewUI>(scene, "prefab_setting_view", new Vector2(900, 1060));
         view.title = SettingsParts.Title(scene, panel, 440, "UI_SETTING_TITLE");
         view.closeButton = SettingsParts.CloseButton(scene, panel, new Vector2(360, 440));
         view.gapLine = SettingsParts.GapLine(scene, panel, 365, 780);
@@ -46,11 +42,7 @@ public static class SettingsTemplates
     /// <summary>A title, the game's logo, name and version, and the privacy and terms buttons.</summary>
     public static SceneObject BuildMoreSettingView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_more_setting_view", new Vector2(900, 1100));
-        var view = root.AddComponent<MoreSettingView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<MoreSettingView>(scene, "prefab_more_setting_view", new Vector2(900, 1100));
         view.title = SettingsParts.Title(scene, panel, 460, "UI_SETTING_ABOUT");
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(360, 460));
         view.gapLine = SettingsParts.GapLine(scene, panel, 385, 780).GameObject;
@@ -69,11 +61,7 @@ public static class SettingsTemplates
     /// <summary>A title, the question, and the cancel and OK buttons.</summary>
     public static SceneObject BuildExitView(GameScene scene)
     {
-        var (root, bgMask, panel) = SettingsParts.Window(scene, "prefab_exit_view", new Vector2(880, 640));
-        var view = root.AddComponent<ExitView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = bgMask;
-        view.uiRoot = panel;
+        var (root, view, panel) = SettingsParts.PopUp<ExitView>(scene, "prefab_exit_view", new Vector2(880, 640));
         view.title = SettingsParts.Title(scene, panel, 220, "UI_EXIT_TITLE");
         view.close = SettingsParts.CloseButton(scene, panel, new Vector2(350, 220));
         view.gapLine = SettingsParts.GapLine(scene, panel, 145, 760).GameObject;

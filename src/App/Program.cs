@@ -57,9 +57,9 @@ internal static class Program
 
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
     {
-        using var host = BuildHost(device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
-        using var services = ConnectServices(host, options);
-        ReportStart(host, StartScene.Build(host), log);
+        using var game = GameLaunch.Start(options, device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
+        var host = game.Host;
+        ReportStart(host, game.Page, log);
         host.RunFrames(options.Frames ?? 60);
         log.Info($"ran {host.Time.FrameCount} frames headless");
         return 0;
@@ -74,9 +74,9 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
-        using var host = BuildHost(device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
-        using var services = ConnectServices(host, options);
-        ReportStart(host, StartScene.Build(host), log);
+        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
+        var host = game.Host;
+        ReportStart(host, game.Page, log);
         if (options.Frames is { } frames)
         {
             host.Streams.EveryFrame.Subscribe(_ =>
@@ -109,23 +109,4 @@ internal static class Program
             }
         });
     }
-
-    // The desktop stand-ins for the phone's SDKs, handed to the game before its start-up.
-    private static DesktopServices ConnectServices(GameHost host, AppOptions options)
-    {
-        var services = new DesktopServices(host, options.AdsFill);
-        AppServices.Instance.Connect(services);
-        return services;
-    }
-
-    private static GameHost BuildHost(DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio) =>
-        new(new GameHostOptions
-        {
-            Clock = clock,
-            Input = input,
-            Log = log,
-            Device = device,
-            Save = new SaveStore(device.DataFolder, log),
-            Audio = audio,
-        });
 }

@@ -1,0 +1,52 @@
+using Morvish.Scripts;
+using Ninefold.Platform.Audio;
+using Ninefold.Platform.Device;
+using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Input;
+using Ninefold.Platform.Logging;
+using Ninefold.Platform.Save;
+using Ninefold.Platform.Services;
+
+namespace Ninefold.App;
+
+/// <summary>
+/// The game put together the one way it is started, window or headless: the host over the device, the desktop
+/// stand-ins for the phone's SDKs, and the loading page that runs the start-up. Tests start the game through it too.
+/// </summary>
+internal sealed class GameLaunch : IDisposable
+{
+    private GameLaunch(GameHost host, DesktopServices services, LoadingPage page)
+    {
+        Host = host;
+        Services = services;
+        Page = page;
+    }
+
+    public GameHost Host { get; }
+
+    public DesktopServices Services { get; }
+
+    public LoadingPage Page { get; }
+
+    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio)
+    {
+        var host = new GameHost(new GameHostOptions
+        {
+            Clock = clock,
+            Input = input,
+            Log = log,
+            Device = device,
+            Save = new SaveStore(device.DataFolder, log),
+            Audio = audio,
+        });
+        var services = new DesktopServices(host, options.AdsFill);
+        AppServices.Instance.Connect(services);
+        return new GameLaunch(host, services, StartScene.Build(host));
+    }
+
+    public void Dispose()
+    {
+        Services.Dispose();
+        Host.Dispose();
+    }
+}

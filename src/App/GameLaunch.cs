@@ -1,3 +1,4 @@
+using Brennix;
 using Morvish.Scripts;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
@@ -30,6 +31,7 @@ internal sealed class GameLaunch : IDisposable
 
     public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio)
     {
+        BrennixLog.enabled = options.Verbose;
         var host = new GameHost(new GameHostOptions
         {
             Clock = clock,

@@ -37,7 +37,6 @@ internal static class Program
             return 0;
         }
         using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
-        BrennixLog.enabled = options.Verbose;
         DeviceServices device;
         try
         {

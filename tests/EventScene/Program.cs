@@ -4,6 +4,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
+using Morvish.Scripts.Proxies;
 using Ninefold.SceneKit;
 
 namespace Ninefold.EventScene;
@@ -32,6 +33,7 @@ internal static class Program
             var facade = SceneGame.Wire(host, dark);
             var game = GameManager.Instance;
             game.Facade = facade;
+            game.Settings = (UserProxy)facade.RetrieveProxy(UserProxy.NAME)!;
             game.Windows = new GameWindows();
             game.Records = new GameRecords();
             PoolManager.Instance!.InitPool();

@@ -38,6 +38,7 @@ internal static class SceneBuilder
         UIHelper.AddUIPath(typeof(PanelWindow).FullName!, PANEL);
         UIHelper.AddUIPath(typeof(PopupWindow).FullName!, POPUP);
         GameManager.Instance.GameMode = GameMode.Diagonal;
+        GameManager.Instance.Settings = user;
         var manager = UIManager.Instance!;
         manager.Facade = facade;
         manager.Init();

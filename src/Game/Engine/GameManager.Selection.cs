@@ -12,8 +12,14 @@ public sealed partial class GameManager
 {
     private static readonly TimeSpan CONFIRM_DELAY = TimeSpan.FromSeconds(0.1);
 
-    /// <summary>The player's skin and shake switches.</summary>
-    public IPlayerSettings Settings { get; set; } = new FirstLaunchSettings();
+    private IPlayerSettings? mSettings;
+
+    /// <summary>The player's skin and shake switches: the player record, wired at start-up.</summary>
+    public IPlayerSettings Settings
+    {
+        get => mSettings ?? throw new InvalidOperationException("GameManager.Settings is not wired: start-up gives it the player record");
+        set => mSettings = value;
+    }
 
     /// <summary>A pointer-down on a cell; cleared and empty cells are ignored.</summary>
     public void SelectGrid(NumGrid? grid)

@@ -7,11 +7,3 @@ public interface IPlayerSettings
 
     bool ShakeOpened { get; }
 }
-
-/// <summary>The settings of a player's first launch: light skin, shake on.</summary>
-public sealed class FirstLaunchSettings : IPlayerSettings
-{
-    public bool DarkMode { get; set; }
-
-    public bool ShakeOpened { get; set; } = true;
-}

@@ -1,9 +1,10 @@
+using BrennixGame;
 using Ninefold.Shell;
 
 namespace Morvish.Scripts.Proxies;
 
 // One property per field of the settings record; every setter saves the whole record.
-public partial class UserProxy
+public partial class UserProxy : IPlayerSettings
 {
     public bool SoundOpened
     {

@@ -48,7 +48,7 @@ public abstract class BoardTest : IDisposable
 
     protected RecordingNotifier Notifier { get; } = new();
 
-    protected FirstLaunchSettings Settings { get; } = new();
+    protected StubSettings Settings { get; } = new();
 
     protected List<SceneObject> RemovedRows { get; } = [];
 

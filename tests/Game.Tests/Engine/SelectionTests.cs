@@ -27,6 +27,14 @@ public sealed class SelectionTests : BoardTest
     }
 
     [Fact]
+    public void A_tap_before_the_player_settings_are_wired_fails_naming_them()
+    {
+        AppendRow("12345678_");
+        var e = Assert.Throws<InvalidOperationException>(() => Game.SelectGrid(At(0, 0)));
+        Assert.Contains("GameManager.Settings", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Cleared_empty_and_missing_cells_ignore_taps()
     {
         Load(".1______3");

@@ -60,6 +60,7 @@ internal sealed class LaunchedGame : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        BrennixLog.enabled = false;
         SingletonResets.ResetAll();
         if (mOwnsFolder)
         {

@@ -39,6 +39,7 @@ public abstract class BoardTestBase : IDisposable
         CellTemplates.Register(Host.Templates);
         BoardScreen.Register(Host);
         Game.Facade = Facade;
+        Game.Settings = User;
         Game.Windows = new GameWindows();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();

@@ -4,6 +4,7 @@ using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using MorvishConst;
+using Ninefold.Game.Tests.Engine;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
 
@@ -210,6 +211,7 @@ public sealed class NumGridLookTests : IDisposable
     public void A_press_on_the_cell_background_selects_it_through_the_engine()
     {
         var grid = Cell(4);
+        GameManager.Instance.Settings = new StubSettings();
         GameManager.Instance.AddGridRow([grid]);
         var ui = UiSystem.Of(mUi.Host);
         mUi.Frames(1);

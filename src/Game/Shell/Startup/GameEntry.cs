@@ -32,6 +32,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         var windows = new GameWindows();
         var game = GameManager.Instance;
         game.Facade = facade;
+        game.Settings = facade.UserProxy ?? throw new InvalidOperationException("GameManager.Settings: start-up registered no player record");
         game.Windows = windows;
         game.Ads = services.Ads;
         CoreGameView.Banner = services.Ads as IBannerAds;

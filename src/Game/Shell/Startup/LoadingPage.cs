@@ -50,13 +50,7 @@ public sealed class LoadingPage : Component
     /// <summary>Hands over to the game: the first-start analytics key, the managers and the first window; then the page goes.</summary>
     public void HideCanvas()
     {
-        var user = GameFacade.Instance.UserProxy;
-        if (user != null && !user.HasGuideLog(NEW_REGISTER_GUIDE_KEY))
-        {
-            AppServices.Instance.Analytics.SendGuideLog(NEW_REGISTER_GUIDE_KEY);
-            user.AddGuideLog(NEW_REGISTER_GUIDE_KEY);
-        }
-
+        AppServices.Instance.Analytics.SendGuideLog(NEW_REGISTER_GUIDE_KEY);
         GameEntry.Instance?.MainSceneLoad();
         canvas?.SetActive(false);
     }

@@ -31,6 +31,7 @@ public abstract class FlowTest : IDisposable
         Facade.RegisterProxy(User);
         Game = GameManager.Instance;
         Game.Facade = Facade;
+        Game.Settings = User;
         Game.Windows = Windows;
         Game.Ads = Ads;
         Game.Analytics = Analytics;

@@ -1,0 +1,84 @@
+using Brennix;
+using Brennix.UI;
+using BrennixGame;
+using Morvish.Scripts;
+using Morvish.Scripts.Game;
+using MorvishConst;
+using Ninefold.Game.Tests.Engine;
+using Ninefold.Platform.UI;
+using Ninefold.Shell;
+
+namespace Ninefold.Game.Tests.Launch;
+
+/// <summary>A Normal run played in the whole launched game: taps go through the pointer onto the board screen.</summary>
+[Collection(StaticStateCollection.NAME)]
+public sealed class LaunchedPlayTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_tap_follows_the_players_skin_and_shake_switches(bool dark, bool shake)
+    {
+        using var game = new LaunchedGame().RunToFirstWindow();
+        var user = GameFacade.Instance.UserProxy!;
+        user.DarkMode = dark;
+        user.ShakeOpened = shake;
+        var sounds = StartRun(game);
+        SetBoard(game, "3171_____", "123456789");
+
+        Tap(game, At(0, 0));
+        Tap(game, At(2, 0));
+
+        Assert.Equal(dark ? Res.SND_GAME_NUM_CLICK : Res.SND_GAME_NUM_CLICK_W, sounds.Bodies(NotiName.PLAY_SOUND).Last());
+        Assert.Equal(shake, At(1, 0).IsShaking);
+        Assert.Equal(shake ? null : At(2, 0), GameManager.Instance.SelectedGrid);
+    }
+
+    [Fact]
+    public void A_first_start_logs_no_error()
+    {
+        using var game = new LaunchedGame(null, "--verbose").RunToFirstWindow();
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
+        Assert.True(GameFacade.Instance.UserProxy!.HasGuideLog(LoadingPage.NEW_REGISTER_GUIDE_KEY));
+    }
+
+    private static RecordingNotifier StartRun(LaunchedGame game)
+    {
+        UIManager.Instance!.DestroyAllActiveUI();
+        var sounds = new RecordingNotifier();
+        GameFacade.Instance.RegisterMediator(sounds);
+        EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+        game.Host.RunFrames(3);
+        return sounds;
+    }
+
+    // Exactly these rows on the open board, played on: '1'-'9' a live digit, '_' an empty cell.
+    private static void SetBoard(LaunchedGame game, params string[] rows)
+    {
+        var view = UIManager.Instance!.GetUI<CoreGameView>()!;
+        view.InitRows(rows.Length);
+        for (int y = 0; y < rows.Length; y++)
+        {
+            for (int x = 0; x < ConstDefine.X_NUM; x++)
+            {
+                char c = rows[y][x];
+                At(x, y).InitWithGridData(new NumGridData(c == '_' ? -1 : c - '0', CVColor.yellow, false), y, x);
+            }
+        }
+        GameManager.Instance.FindDiagonalClearGrids();
+        GameManager.Instance.GameState = GameState.Running;
+        game.Host.RunFrames(1);
+    }
+
+    private static NumGrid At(int x, int y) => GameManager.Instance.GridMatrix[y][x];
+
+    private static void Tap(LaunchedGame game, NumGrid grid)
+    {
+        var point = UiSystem.Of(game.Host).ScreenPointOf(grid.gridBg!.GameObject);
+        game.Input.PointerDown(point);
+        game.Host.RunFrames(1);
+        game.Input.PointerUp(point);
+        game.Host.RunFrames(1);
+    }
+}

@@ -57,6 +57,11 @@ public sealed partial class GameManager
                     Clear2Grids(grid, selected);
                     mSelectedGrid = null;
                 }
+                else if (grid != selected && !grid.Cleared)
+                {
+                    // Its partner went meanwhile (cleared with another cell, or unselected): so does the look.
+                    grid.UnSelected();
+                }
             });
         }
         else if (Settings.ShakeOpened)

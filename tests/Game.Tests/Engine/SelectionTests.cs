@@ -88,8 +88,32 @@ public sealed class SelectionTests : BoardTest
         Wait(CONFIRM);
 
         Assert.False(At(0, 0).Cleared || At(1, 0).Cleared);
-        Assert.True(At(1, 0).IsSelected);
+        Assert.False(At(1, 0).IsSelected);
         Assert.Equal(0, Game.SingleUseData.clearPairs);
+    }
+
+    // Board "737": the 3 pairs with either 7, the two 7s do not reach each other past it.
+    [Theory]
+    [InlineData("1 0 2")]
+    [InlineData("1 0 1")]
+    [InlineData("1 0 0")]
+    [InlineData("1 0 1 0")]
+    [InlineData("1 0 1 2")]
+    [InlineData("1 0 2 1")]
+    public void After_fast_taps_only_the_selected_cell_looks_selected(string columns)
+    {
+        Load("737______", "123456789");
+        foreach (var x in columns.Split(' '))
+        {
+            Game.SelectGrid(At(x[0] - '0', 0));
+        }
+
+        Wait(1);
+
+        foreach (var grid in Game.GridMatrix.SelectMany(row => row))
+        {
+            Assert.True(grid.IsSelected == (grid == Game.SelectedGrid), $"cell {grid.X},{grid.Y}");
+        }
     }
 
     [Fact]

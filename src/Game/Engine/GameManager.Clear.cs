@@ -252,7 +252,8 @@ public sealed partial class GameManager
         if (!mSingleUseData.isBreak && best > 0 && mScore > best)
         {
             mSingleUseData.isBreak = true;
-            if (mGameState == GameState.Running)
+            // The stuck-player guide is still a board being played: its badge shows too.
+            if (IsPlaying)
             {
                 SendNotification(NotiName.BREAK_RECORD);
             }

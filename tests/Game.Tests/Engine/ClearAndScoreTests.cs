@@ -156,6 +156,22 @@ public sealed class ClearAndScoreTests : BoardTest
         Assert.Equal(reports, Notifier.Bodies(NotiName.BREAK_RECORD).Count);
     }
 
+    [Theory]
+    [InlineData(GameState.HintGuideState)]
+    [InlineData(GameState.AddGuideState)]
+    public void Passing_the_best_while_the_stuck_player_guide_shows_is_reported(GameState state)
+    {
+        Load("12_______");
+        Game.GameType = GameType.Normal;
+        Game.GameState = state;
+        mStatistics.Best = 10;
+
+        Game.Score = 20;
+
+        Assert.True(Game.SingleUseData.isBreak);
+        Assert.Single(Notifier.Bodies(NotiName.BREAK_RECORD));
+    }
+
     [Fact]
     public void Passing_the_best_outside_a_running_game_marks_it_without_a_report()
     {

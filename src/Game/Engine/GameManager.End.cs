@@ -16,6 +16,9 @@ public sealed partial class GameManager
     /// <summary>A board is being played: the end tests may run.</summary>
     public bool IsPlaying => mGameState is GameState.Running or GameState.HintGuideState or GameState.AddGuideState;
 
+    /// <summary>The stage or the game is over (a lose window's revive plays on): the player's helps do nothing.</summary>
+    public bool IsDecided => mGameState is GameState.Win or GameState.ChallengeWin;
+
     /// <summary>True when the daily challenge's target is reached now; wins the day once.</summary>
     public bool HandleChallengeTargetReached()
     {

@@ -38,6 +38,11 @@ public sealed partial class GameManager
         EventManager.Register<GameEvents.GameAgain>().Subscribe(e => GameAgain(e.gameType));
         EventManager.Register<GameEvents.AddRows>().Subscribe(_ =>
         {
+            if (IsDecided)
+            {
+                return;
+            }
+
             RecordUndoStep();
             AddNewRows();
         });

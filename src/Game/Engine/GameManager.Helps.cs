@@ -74,9 +74,17 @@ public sealed partial class GameManager
         return last >= 0 && last < ConstDefine.X_NUM - 1 ? (last + 1, n - 1) : (0, n);
     }
 
-    /// <summary>Highlights one clearable pair drawn at random and takes a hint item; with no pair, points at the add button.</summary>
+    /// <summary>
+    /// Highlights one clearable pair drawn at random and takes a hint item; with no pair, points at the add button.
+    /// Nothing once the game is decided.
+    /// </summary>
     public void Hint()
     {
+        if (IsDecided)
+        {
+            return;
+        }
+
         var pairs = FindClearableGrids();
         if (pairs.Count == 0)
         {
@@ -96,10 +104,10 @@ public sealed partial class GameManager
     /// <summary>True while a cell shows the hint highlight.</summary>
     public bool HasHintGrids() => mGridMatrix.Exists(row => row.Exists(g => g.IsHintState()));
 
-    /// <summary>Restores the last snapshot and takes an undo item; with no snapshot nothing changes.</summary>
+    /// <summary>Restores the last snapshot and takes an undo item; with no snapshot, or once the game is decided, nothing changes.</summary>
     public void Undo()
     {
-        if (mGameMode != GameMode.Diagonal)
+        if (mGameMode != GameMode.Diagonal || IsDecided)
         {
             return;
         }

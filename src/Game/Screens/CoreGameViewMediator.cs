@@ -116,8 +116,13 @@ public sealed class CoreGameViewMediator(CoreGameView view) : Mediator(NAME, vie
         }
     }
 
+    // Once the stage or game is decided the help buttons neither act nor offer items.
     private void OnAddRows()
     {
+        if (Game.IsDecided)
+        {
+            return;
+        }
         Game.SingleUseData.addTimes++;
         SendNotification(NotiName.PLAY_SOUND, Res.SND_GAME_ADD);
         EventManager.Send(new GameEvents.AddRows());
@@ -133,7 +138,7 @@ public sealed class CoreGameViewMediator(CoreGameView view) : Mediator(NAME, vie
 
     private void OnUndo()
     {
-        if (InGuide || !ItemManager.Instance.UseItem(ItemType.Undo))
+        if (InGuide || Game.IsDecided || !ItemManager.Instance.UseItem(ItemType.Undo))
         {
             return;
         }
@@ -143,7 +148,7 @@ public sealed class CoreGameViewMediator(CoreGameView view) : Mediator(NAME, vie
 
     private void OnHint()
     {
-        if (Game.HasHintGrids())
+        if (Game.IsDecided || Game.HasHintGrids())
         {
             return;
         }

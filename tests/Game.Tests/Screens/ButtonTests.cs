@@ -80,6 +80,27 @@ public sealed class ButtonTests : BoardTestBase
     }
 
     [Fact]
+    public void OnceTheStageIsClearedTheHelpButtonsTakeAndOfferNothing()
+    {
+        Brennix.UI.OffersScreens.Register(Host.Templates);
+        SetBoard("19_______");
+        Tap(At(0, 0));
+        Tap(At(1, 0));
+        Seconds(0.7);
+        Assert.Equal(GameState.Win, Game.GameState);
+        User.UndoItemNum = 0;
+
+        Tap(View.undo);
+        Tap(View.hint);
+        Tap(View.addRows);
+        Seconds(0.5);
+
+        Assert.Equal((0, 0, 0), (Game.SingleUseData.useUndos, Game.SingleUseData.useHints, Game.SingleUseData.addTimes));
+        Assert.Equal(ConstDefine.LEFT_NUM_ADD_INIT_TIMES, Game.LeftAddTimes);
+        Assert.Null(Manager.GetUI<Brennix.UI.GetItemView>());
+    }
+
+    [Fact]
     public void ThePlayClockRunsOnlyWhileTheGameIsPlayedAndNotPaused()
     {
         Game.GameTime = 0;

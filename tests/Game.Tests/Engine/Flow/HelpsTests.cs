@@ -184,4 +184,44 @@ public sealed class HelpsTests : FlowTest
         Assert.Equal([window], Windows.Closed);
         Assert.Contains(NotiName.UPDATE_DIAGONAL_STAGE_STATE, Notifier.Names()[^2..]);
     }
+
+    // The last pair of the first row ends a stage (Win); with a target of 1 it wins the day or level (ChallengeWin).
+    [Theory]
+    [InlineData(GameType.Normal, 1000, "19_______", GameState.Win)]
+    [InlineData(GameType.Challenge, 1000, "19_______", GameState.Win)]
+    [InlineData(GameType.Event, 1000, "19_______", GameState.Win)]
+    [InlineData(GameType.Challenge, 1, "19_______/55_______", GameState.ChallengeWin)]
+    [InlineData(GameType.Event, 1, "19_______/55_______", GameState.ChallengeWin)]
+    public void Once_the_game_is_decided_undo_hint_and_add_do_nothing(GameType type, int target, string board, GameState decided)
+    {
+        Records.Challenge!.TargetScore = Records.Event!.TargetScore = target;
+        Start(type, board.Split('/'));
+        Clear(1, 0, 0, 0);
+        Step(0.6);
+        Assert.Equal(decided, Game.GameState);
+        var after = (Dump(), Game.Score, Game.LeftAddTimes, Undos.DiagonalCount);
+
+        EventManager.Send(new GameEvents.Undo());
+        EventManager.Send(new GameEvents.Hint());
+        EventManager.Send(new GameEvents.AddRows());
+
+        Assert.Equal(after, (Dump(), Game.Score, Game.LeftAddTimes, Undos.DiagonalCount));
+        Assert.Equal((10, 10), (User.UndoItemNum, User.HintItemNum));
+        Assert.False(Game.HasHintGrids());
+    }
+
+    [Fact]
+    public void A_revived_game_takes_adds_again()
+    {
+        Start(GameType.Challenge, "12_______");
+        Game.LeftAddTimes = 1;
+        EventManager.Send(new GameEvents.AddRows());
+        Step(1);
+        Assert.Equal(GameState.Win, Game.GameState);
+
+        Game.GameRevive();
+        EventManager.Send(new GameEvents.AddRows());
+
+        Assert.Equal(1, Game.LeftAddTimes);
+    }
 }

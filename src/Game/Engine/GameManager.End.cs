@@ -125,18 +125,13 @@ public sealed partial class GameManager
             return;
         }
 
-        mGameState = GameState.Win;
         if (mStage >= LAST_STAGE)
         {
-            DiagonalGameWinDataUpdate();
-            CountRunEnd();
-            Later(END_WINDOW_DELAY, () =>
-            {
-                Analytics?.SendEndDiagonalLog();
-                Windows?.OpenUIWindow(GameWindowNames.GAME_WIN_VIEW, true);
-            });
+            WinRun();
             return;
         }
+
+        mGameState = GameState.Win;
 
         Later(END_WINDOW_DELAY, () =>
         {
@@ -188,6 +183,19 @@ public sealed partial class GameManager
                     Windows?.OpenUIWindow(GameWindowNames.GAME_FAILED_TIPS_VIEW, true);
                     break;
             }
+        });
+    }
+
+    // The emptied board of the last stage wins the run; the result window follows a second later.
+    private void WinRun()
+    {
+        mGameState = GameState.Win;
+        DiagonalGameWinDataUpdate();
+        CountRunEnd();
+        Later(END_WINDOW_DELAY, () =>
+        {
+            Analytics?.SendEndDiagonalLog();
+            Windows?.OpenUIWindow(GameWindowNames.GAME_WIN_VIEW, true);
         });
     }
 

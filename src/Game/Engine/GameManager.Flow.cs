@@ -128,6 +128,11 @@ public sealed partial class GameManager
     /// <summary>The next stage of a Normal run: the finished stage's bonus, four adds, a new board.</summary>
     public void StartDiagonalNextStage()
     {
+        if (EndsAtLastStage())
+        {
+            return;
+        }
+
         SendStageBonus();
         mStage++;
         mLeftAddTimes = ConstDefine.LEFT_NUM_ADD_INIT_TIMES;
@@ -150,6 +155,11 @@ public sealed partial class GameManager
 
     public void StartChallengeDiagonalNextStage()
     {
+        if (EndsAtLastStage())
+        {
+            return;
+        }
+
         SendStageBonus();
         if (HandleChallengeTargetReached())
         {
@@ -161,6 +171,11 @@ public sealed partial class GameManager
 
     public void StartEventNextStage()
     {
+        if (EndsAtLastStage())
+        {
+            return;
+        }
+
         SendStageBonus();
         if (HandleEventTargetReached())
         {
@@ -184,6 +199,23 @@ public sealed partial class GameManager
                 StartDiagonalNextStage();
                 break;
         }
+    }
+
+    // No stage follows the last one: asked for it (a game resumed on the emptied last board), the run is won
+    // instead, unless it already ended.
+    private bool EndsAtLastStage()
+    {
+        if (mStage < LAST_STAGE)
+        {
+            return false;
+        }
+
+        if (!mFinishCounted)
+        {
+            WinRun();
+        }
+
+        return true;
     }
 
     private void StartPlayedLevelStage()

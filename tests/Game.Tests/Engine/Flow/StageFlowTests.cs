@@ -149,6 +149,52 @@ public sealed class StageFlowTests : FlowTest
         Assert.Contains("EndGame_Diagonal", Analytics.Sent);
     }
 
+    // A game resumed on the emptied board of stage 90 asks for the next stage, as a stage window would.
+    [Theory]
+    [InlineData(GameType.Normal)]
+    [InlineData(GameType.Challenge)]
+    [InlineData(GameType.Event)]
+    public void No_stage_follows_stage_90_asked_for_one_the_run_is_won_once(GameType type)
+    {
+        Start(type);
+        Game.Stage = GameManager.LAST_STAGE;
+        Notifier.Sent.Clear();
+
+        EventManager.Send(new GameEvents.DiagonalStartNextStage());
+        EventManager.Send(new GameEvents.DiagonalStartNextStage());
+        Step(1.5);
+
+        Assert.Equal((GameManager.LAST_STAGE, GameState.Win), (Game.Stage, Game.GameState));
+        Assert.Equal([GameWindowNames.GAME_WIN_VIEW], Windows.OpenNames);
+        Assert.Empty(Sent(NotiName.INIT_NEW_GAME));
+        Assert.Empty(Sent(NotiName.UPDATE_SCORE_TEXT));
+        Assert.Equal(1, Statistics.GetFinishCountByMode(GameMode.Diagonal));
+        Assert.Equal(1, User.WinCount);
+    }
+
+    [Theory]
+    [InlineData(GameType.Challenge)]
+    [InlineData(GameType.Event)]
+    public void A_challenge_or_event_level_resumed_on_its_emptied_stage_90_board_wins_the_run(GameType type)
+    {
+        Start(type);
+        var record = new FakeRecord { EarnScore = 120, TargetScore = 100000, Stage = GameManager.LAST_STAGE, MatrixData = [[new NumGridData(5, CVColor.yellow, true)]] };
+
+        if (type == GameType.Challenge)
+        {
+            Game.FillLoadedChallengeGame(record);
+        }
+        else
+        {
+            Game.FillLoadedEventGame(record);
+        }
+        Step(1.5);
+
+        Assert.Equal((GameManager.LAST_STAGE, GameState.Win), (Game.Stage, Game.GameState));
+        Assert.Equal([GameWindowNames.GAME_WIN_VIEW], Windows.OpenNames);
+        Assert.Equal(1, User.WinCount);
+    }
+
     [Fact]
     public void A_stuck_run_with_an_add_left_goes_on_and_ends_after_the_add()
     {

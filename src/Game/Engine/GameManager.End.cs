@@ -132,7 +132,6 @@ public sealed partial class GameManager
         }
 
         mGameState = GameState.Win;
-
         Later(END_WINDOW_DELAY, () =>
         {
             Ads?.ShowInterAds("diagonal_show_stage");

@@ -10,7 +10,7 @@ using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Launch;
 
-/// <summary>A Normal run played in the whole launched game: taps go through the pointer onto the board screen.</summary>
+/// <summary>The whole launched game as a player meets it: its first start, and a Normal run tapped through the pointer.</summary>
 [Collection(StaticStateCollection.NAME)]
 public sealed class LaunchedPlayTests
 {

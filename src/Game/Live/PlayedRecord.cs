@@ -25,8 +25,8 @@ public abstract class PlayedRecord : IPlayedRecord
 
     List<List<NumGridData>>? IPlayedRecord.MatrixData => matrixData;
 
-    /// <summary>Whether the points reached the target.</summary>
-    protected virtual bool TargetReached => earnScore >= targetScore;
+    /// <summary>Whether these points reach the target.</summary>
+    protected virtual bool Reaches(int score) => score >= targetScore;
 
     public void ResetRedundant()
     {
@@ -52,12 +52,17 @@ public abstract class PlayedRecord : IPlayedRecord
 
     public bool IsCompleted() => isCompleted;
 
-    /// <summary>Takes the engine's score; a done record drops its board, an open one keeps the board, stage and adds.</summary>
+    /// <summary>
+    /// Takes the engine's score with the credits still on their way, so a game left within the credit delay keeps
+    /// its last points. Only credited points complete the record: a target that the points on their way reach is
+    /// won by the engine when the game is resumed, with its window and its log. A done record drops its board, an
+    /// open one keeps the board, stage and adds.
+    /// </summary>
     protected void TakeGameState(bool completed)
     {
         var game = GameManager.Instance;
-        earnScore = game.Score;
-        bool done = completed || TargetReached;
+        earnScore = game.PendingScore;
+        bool done = completed || Reaches(game.Score);
         if (done)
         {
             DropBoard();

@@ -5,8 +5,8 @@ using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using MorvishConst;
 using Ninefold.Game.Tests.Engine;
-using Ninefold.Platform.UI;
 using Ninefold.Shell;
+using static Ninefold.Game.Tests.Launch.LaunchedBoard;
 
 namespace Ninefold.Game.Tests.Launch;
 
@@ -88,34 +88,5 @@ public sealed class LaunchedPlayTests
         EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
         game.Host.RunFrames(3);
         return sounds;
-    }
-
-    // Exactly these rows on the open board, played on: '1'-'9' a live digit, '_' an empty cell.
-    private static void SetBoard(LaunchedGame game, params string[] rows)
-    {
-        var view = UIManager.Instance!.GetUI<CoreGameView>()!;
-        view.InitRows(rows.Length);
-        for (int y = 0; y < rows.Length; y++)
-        {
-            for (int x = 0; x < ConstDefine.X_NUM; x++)
-            {
-                char c = rows[y][x];
-                At(x, y).InitWithGridData(new NumGridData(c == '_' ? -1 : c - '0', CVColor.yellow, false), y, x);
-            }
-        }
-        GameManager.Instance.FindDiagonalClearGrids();
-        GameManager.Instance.GameState = GameState.Running;
-        game.Host.RunFrames(1);
-    }
-
-    private static NumGrid At(int x, int y) => GameManager.Instance.GridMatrix[y][x];
-
-    private static void Tap(LaunchedGame game, NumGrid grid)
-    {
-        var point = UiSystem.Of(game.Host).ScreenPointOf(grid.gridBg!.GameObject);
-        game.Input.PointerDown(point);
-        game.Host.RunFrames(1);
-        game.Input.PointerUp(point);
-        game.Host.RunFrames(1);
     }
 }

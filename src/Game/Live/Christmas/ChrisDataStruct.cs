@@ -18,7 +18,7 @@ public sealed class ChrisDataStruct : PlayedRecord
     }
 
     /// <summary>A level without a target (0, as every new one) is done only when the game says so, never by a score of 0 reaching it.</summary>
-    protected override bool TargetReached => targetScore > 0 && earnScore >= targetScore;
+    protected override bool Reaches(int score) => targetScore > 0 && score >= targetScore;
 
     public void UpdateChrisDataState(bool completed) => TakeGameState(completed);
 }

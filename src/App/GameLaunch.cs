@@ -34,7 +34,8 @@ internal sealed class GameLaunch : IDisposable
 
     public LoadingPage Page { get; }
 
-    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio)
+    /// <summary>Starts the game; its assets come from <paramref name="assetRoot"/>, else from the package beside the executable.</summary>
+    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio, string? assetRoot = null)
     {
         var host = new GameHost(new GameHostOptions
         {
@@ -44,6 +45,7 @@ internal sealed class GameLaunch : IDisposable
             Device = device,
             Save = new SaveStore(device.DataFolder, log),
             Audio = audio,
+            AssetRoot = assetRoot,
         });
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);

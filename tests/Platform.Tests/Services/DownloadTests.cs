@@ -282,6 +282,32 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>A body that hands out one chunk per <see cref="Release"/>; it can break after some chunks.</summary>
+    [Fact]
+    public void A_symbolic_link_made_while_the_answer_is_on_its_way_still_keeps_the_body_out()
+    {
+        var outside = Directory.CreateTempSubdirectory("ninefold-outside-").FullName;
+        try
+        {
+            mHandler.Respond = _ =>
+            {
+                Directory.CreateSymbolicLink(Path.Combine(mT.DataFolder, BUNDLES), outside);
+                return Ok(new MemoryStream(new byte[10]), 10);
+            };
+            Directory.CreateDirectory(Path.Combine(mT.DataFolder, "AssetBundles"));
+
+            var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Desktop/a", BUNDLES, "a", 100);
+            RunUntil(() => request.IsDone);
+
+            Assert.Equal(DownloadStatus.DataProcessingError, request.Status);
+            Assert.Contains("symbolic link", request.Error, StringComparison.Ordinal);
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     /// <summary>A body that never ends, counting what was read of it.</summary>
     private sealed class EndlessStream : Stream
     {

@@ -112,7 +112,7 @@ public sealed class HttpDownloader : IDisposable
     }
 
     /// <summary>Why writing <paramref name="target"/> would pass through a symbolic link below the data folder, or null.</summary>
-    internal string? LinkOnTheWay(string target)
+    private string? LinkOnTheWay(string target)
     {
         if (IsLink(target + ".part"))
         {
@@ -272,7 +272,7 @@ public sealed class HttpDownloader : IDisposable
             }
             if (LinkOnTheWay(request.TargetPath!) is { } link)
             {
-                return (DownloadStatus.Refused, link, code, null);
+                return (DownloadStatus.DataProcessingError, link, code, null);
             }
             Directory.CreateDirectory(Path.GetDirectoryName(part)!);
             var file = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None, CHUNK_BYTES, useAsync: true);
@@ -286,7 +286,7 @@ public sealed class HttpDownloader : IDisposable
         }
         if (LinkOnTheWay(request.TargetPath!) is { } late)
         {
-            return (DownloadStatus.Refused, late, code, null);
+            return (DownloadStatus.DataProcessingError, late, code, null);
         }
         File.Move(part, request.TargetPath!, overwrite: true);
         return (DownloadStatus.Success, null, code, null);

@@ -17,6 +17,7 @@ internal sealed class GameProcess : IDisposable
         {
             start.ArgumentList.Add(arg);
         }
+        start.Environment["TZ"] = "UTC";
         if (display != null)
         {
             start.Environment["DISPLAY"] = display;

@@ -22,10 +22,14 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>True when an Xvfb server can be started here.</summary>
-    public static bool Available => Environment.GetEnvironmentVariable("PATH")?.Split(':').Any(dir => File.Exists(Path.Combine(dir, "Xvfb"))) == true;
+    public static bool Available => OnPath("Xvfb");
 
     /// <summary>The display to give as DISPLAY.</summary>
     public string Name { get; }
+
+    /// <summary>True when a program of that name is on the PATH.</summary>
+    public static bool OnPath(string program) =>
+        Environment.GetEnvironmentVariable("PATH")?.Split(':').Any(dir => File.Exists(Path.Combine(dir, program))) == true;
 
     public void Dispose()
     {

@@ -16,11 +16,17 @@ namespace Ninefold.App;
 /// </summary>
 internal sealed class GameLaunch : IDisposable
 {
+    /// <summary>The exit code after an exception escaped the frame loop.</summary>
+    public const int CRASH_EXIT_CODE = 70;
+
+    private string? mQuitRequest;
+
     private GameLaunch(GameHost host, DesktopServices services, LoadingPage page)
     {
         Host = host;
         Services = services;
         Page = page;
+        host.Streams.EveryFrame.Subscribe(_ => QuitIfRequested());
     }
 
     public GameHost Host { get; }
@@ -29,7 +35,8 @@ internal sealed class GameLaunch : IDisposable
 
     public LoadingPage Page { get; }
 
-    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio)
+    /// <summary>Starts the game; its assets come from <paramref name="assetRoot"/>, else from the package beside the executable.</summary>
+    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio, string? assetRoot = null)
     {
         BrennixLog.enabled = options.Verbose;
         var host = new GameHost(new GameHostOptions
@@ -40,15 +47,52 @@ internal sealed class GameLaunch : IDisposable
             Device = device,
             Save = new SaveStore(device.DataFolder, log),
             Audio = audio,
+            AssetRoot = assetRoot,
         });
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);
         return new GameLaunch(host, services, StartScene.Build(host));
     }
 
+    /// <summary>
+    /// Asks the game to quit as the player's quit does, saves included; safe from any thread. The request is taken up by
+    /// the main thread in the next frame, and the frame loop ends after it.
+    /// </summary>
+    public void RequestQuit(string reason) => Interlocked.CompareExchange(ref mQuitRequest, reason, null);
+
+    /// <summary>
+    /// Runs <paramref name="frameLoop"/> on this thread. An exception escaping it is logged as the crash line with its
+    /// stack, the quit saves are made if they can be, and the answer is <see cref="CRASH_EXIT_CODE"/>; otherwise 0.
+    /// </summary>
+    public int RunFrameLoop(Action frameLoop)
+    {
+        ArgumentNullException.ThrowIfNull(frameLoop);
+        try
+        {
+            frameLoop();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Host.Log.Error($"crash: the frame loop ended with {e}");
+            Host.Guard("the quit saves after the crash", Host.Lifecycle.NotifyQuit);
+            return CRASH_EXIT_CODE;
+        }
+    }
+
     public void Dispose()
     {
         Services.Dispose();
         Host.Dispose();
+    }
+
+    private void QuitIfRequested()
+    {
+        if (Volatile.Read(ref mQuitRequest) is not { } reason || Host.Lifecycle.IsQuitting)
+        {
+            return;
+        }
+        Host.Log.Info($"quitting: {reason}");
+        Host.Lifecycle.NotifyQuit();
     }
 }

@@ -57,11 +57,19 @@ internal static class Program
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
     {
         using var game = GameLaunch.Start(options, device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
+        using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
         ReportStart(host, game.Page, log);
-        host.RunFrames(options.Frames ?? 60);
+        var frames = options.Frames ?? 60;
+        var code = game.RunFrameLoop(() =>
+        {
+            while (host.Time.FrameCount < frames && !host.Lifecycle.IsQuitting)
+            {
+                host.RunFrame();
+            }
+        });
         log.Info($"ran {host.Time.FrameCount} frames headless");
-        return 0;
+        return code;
     }
 
     private static int RunWindow(AppOptions options, DeviceServices device, ILog log)
@@ -74,6 +82,7 @@ internal static class Program
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
         using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
+        using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
         ReportStart(host, game.Page, log);
         if (options.Frames is { } frames)
@@ -86,7 +95,11 @@ internal static class Program
                 }
             });
         }
-        window.Run(host);
+        var code = game.RunFrameLoop(() => window.Run(host));
+        if (code != 0)
+        {
+            return code;
+        }
         return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrennixTable;
+using Ninefold.Platform.Assets;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 
@@ -11,9 +12,6 @@ namespace Brennix.Table;
 /// </summary>
 public static partial class TableManager
 {
-    /// <summary>The developer text logged with every load error.</summary>
-    public const string LOAD_ERROR_LOG = "加载表配置出错,检查表配置:";
-
     private static BrennixTable.Table? mTableInstance;
 
     static TableManager() => SingletonResets.Register(Reset);
@@ -38,7 +36,8 @@ public static partial class TableManager
 
     /// <summary>
     /// Starts loading the table file at the project path <paramref name="tablePath"/> from the current host's asset
-    /// package and returns at once; the load completes in a later frame (<see cref="CompleteLoad"/>).
+    /// package and returns at once; the load completes in a later frame (<see cref="CompleteLoad"/>) once the file
+    /// has been found whole against its seal (<see cref="TableFileSeal"/>), else it fails.
     /// </summary>
     public static void LoadTableFromBundle(string tablePath, Action? tableLoaded)
     {
@@ -50,7 +49,7 @@ public static partial class TableManager
         }
         Status = TableLoadStatus.Loading;
         assets.LoadAsync<byte[]>(tablePath)
-            .OnCompleted(request => CompleteLoad(tablePath, request.GetAsset<byte[]>(), tableLoaded));
+            .OnCompleted(request => CompleteSealedLoad(assets, tablePath, request.GetAsset<byte[]>(), tableLoaded));
     }
 
     /// <summary>
@@ -78,6 +77,16 @@ public static partial class TableManager
             }
         }
         tableLoaded?.Invoke();
+    }
+
+    private static void CompleteSealedLoad(AssetPackage assets, string tablePath, byte[]? bytes, Action? tableLoaded)
+    {
+        if (bytes != null && TableFileSeal.Check(bytes, assets.Load<byte[]>(tablePath + TableFileSeal.SUFFIX)) is { } damage)
+        {
+            Fail(damage);
+            return;
+        }
+        CompleteLoad(tablePath, bytes, tableLoaded);
     }
 
     /// <summary>Reads the tables from a seekable stream from position 0; logs and rethrows any error.</summary>
@@ -123,6 +132,9 @@ public static partial class TableManager
     {
         Status = TableLoadStatus.Failed;
         LoadError = reason;
-        GameHost.Current?.Log.Error(LOAD_ERROR_LOG + reason);
+        if (GameHost.Current is { } host)
+        {
+            host.Log.Error(TableLoadFailureText.LogLineFor(host.Device.Language) + reason);
+        }
     }
 }

@@ -118,6 +118,9 @@ public sealed partial class AssetBundleVersionManager
         return map;
     }
 
+    /// <summary>The only folder bundle files are downloaded into: "AssetBundles/" and the platform name in the data folder.</summary>
+    public string BundleFolder => Path.Combine(CurrentHost.Device.DataFolder, BUNDLE_FOLDER + PlatformName);
+
     public string GetDownloadURL(string filename) => downloadURL + "/" + PlatformName + "/" + filename;
 
     /// <summary>
@@ -133,10 +136,10 @@ public sealed partial class AssetBundleVersionManager
             return;
         }
         manager.Reset();
-        var folder = Path.Combine(CurrentHost.Device.DataFolder, BUNDLE_FOLDER + PlatformName);
+        var folder = BundleFolder;
         foreach (var name in downloadPkg.assetsList)
         {
-            manager.AddTask(new DownLoadFileTask(GetDownloadURL(name), folder + "/" + name));
+            manager.AddTask(new DownLoadFileTask(GetDownloadURL(name), folder + "/" + name, downloadPkg.SizeOf(name)));
         }
         manager.onDownloadCompleted = () => onDownloadCompleted?.Invoke();
         manager.onDownloadFail = onDownloadFail;

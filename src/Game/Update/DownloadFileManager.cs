@@ -7,7 +7,8 @@ namespace Ninefold.Update;
 /// The download queue: up to <see cref="MaxParallelQuantity"/> transfers at a time, polled once per frame.
 /// A failed transfer goes back to the end of the queue; <see cref="FAIL_COUNT"/> failures in all interrupt the
 /// queue, and when the last running transfer ends the caller hears <see cref="onDownloadFail"/>. Only a transfer
-/// whose whole file arrived counts as done.
+/// whose whole file arrived counts as done. Files go only into the update module's bundle folder, at most their
+/// declared size each.
 /// </summary>
 public sealed class DownloadFileManager : MonoSingleton<DownloadFileManager>
 {
@@ -141,8 +142,9 @@ public sealed class DownloadFileManager : MonoSingleton<DownloadFileManager>
         while (started < Math.Min(taskQueues.Count, MaxParallelQuantity - downLoadWorkers.Count))
         {
             var task = taskQueues.Dequeue();
-            Downloader ??= AssetBundleVersionManager.Instance.Downloader;
-            var request = Downloader.DownloadFile(task.url, task.targetPath, TRANSFER_TIMEOUT);
+            var versions = AssetBundleVersionManager.Instance;
+            Downloader ??= versions.Downloader;
+            var request = Downloader.DownloadFile(task.url, versions.BundleFolder, task.targetPath, task.maxBytes, TRANSFER_TIMEOUT);
             downLoadWorkers.Add(new DownLoadWorker(task, request));
             started++;
         }

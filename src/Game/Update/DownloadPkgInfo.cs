@@ -1,4 +1,5 @@
 using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Services.Downloads;
 
 namespace Ninefold.Update;
 
@@ -6,7 +7,9 @@ namespace Ninefold.Update;
 public sealed class DownloadPkgInfo
 {
     /// <summary>The largest size one bundle file may claim.</summary>
-    public const long MAX_FILE_BYTES = 1L << 30;
+    public const long MAX_FILE_BYTES = HttpDownloader.MAX_FILE_BYTES;
+
+    private readonly Dictionary<string, long> mSizes = new(StringComparer.OrdinalIgnoreCase);
 
     public List<string> assetsList = [];
 
@@ -39,8 +42,12 @@ public sealed class DownloadPkgInfo
         }
         fileNums++;
         assetsList.Add(asset);
+        mSizes[asset] = bytes;
         this.bytes += bytes;
     }
+
+    /// <summary>The size declared for an added file; 0 for a name added to <see cref="assetsList"/> by hand.</summary>
+    public long SizeOf(string asset) => mSizes.GetValueOrDefault(asset);
 
     public bool IsEmpty() => fileNums == 0 && bytes == 0 && assetsList is { Count: 0 };
 }

@@ -19,6 +19,11 @@ internal sealed class LaunchedGame : IDisposable
     private readonly bool mOwnsFolder;
 
     public LaunchedGame(string? dataFolder = null, params string[] args)
+        : this(dataFolder, null, args)
+    {
+    }
+
+    private LaunchedGame(string? dataFolder, string? assetRoot, string[] args)
     {
         SingletonResets.ResetAll();
         mOwnsFolder = dataFolder == null;
@@ -26,8 +31,11 @@ internal sealed class LaunchedGame : IDisposable
         DeviceClock = DeviceClock.Manual(TestHost.START_UTC, TimeZoneInfo.Utc);
         Options = AppOptions.Parse(["--headless", "--data", DataFolder, .. args]);
         var device = new DeviceServices(DeviceClock, new RandomSource(Options.Seed ?? 1234), TextLanguage.En, "test-device", DataFolder, Log, _ => { });
-        Game = GameLaunch.Start(Options, device, Log, Clock, Input, audio: null);
+        Game = GameLaunch.Start(Options, device, Log, Clock, Input, audio: null, assetRoot);
     }
+
+    /// <summary>The game started over the asset package in <paramref name="assetRoot"/> instead of the repository's.</summary>
+    public static LaunchedGame OverAssets(string assetRoot, params string[] args) => new(null, assetRoot, args);
 
     public AppOptions Options { get; }
 

@@ -74,7 +74,7 @@ public sealed class TableManagerTests : IDisposable
         Assert.Empty(TableManager.GetEasterday20260401()!);
         Assert.Equal(TableLoadStatus.Failed, TableManager.Status);
         Assert.Equal(TableFormatException.INVALID_TAG_TYPE, TableManager.LoadError);
-        Assert.True(mHost.Log.Contains("ERROR " + TableManager.LOAD_ERROR_LOG + TableFormatException.INVALID_TAG_TYPE));
+        Assert.True(mHost.Log.Contains("ERROR " + TableLoadFailureText.LogLineFor(TextLanguage.En) + TableFormatException.INVALID_TAG_TYPE));
         Assert.Equal(TableLoadFailureText.For(TextLanguage.En), TableManager.FailureMessage);
     }
 
@@ -128,6 +128,6 @@ public sealed class TableManagerTests : IDisposable
         TableManager.LoadTableFromBundle("Assets/Game/GameRes/Texts/TableBytes/Missing.bytes", () => calls++);
         mHost.Host.RunFrames(2);
         Assert.Equal((TableLoadStatus.Failed, 0), (TableManager.Status, calls));
-        Assert.True(mHost.Log.Contains("ERROR " + TableManager.LOAD_ERROR_LOG));
+        Assert.True(mHost.Log.Contains("ERROR " + TableLoadFailureText.LogLineFor(TextLanguage.En)));
     }
 }

@@ -193,4 +193,54 @@ public sealed class DownloadQueueTests : UpdateTest
         Assert.Empty(Server.Requests);
         Assert.True(Test.Log.Contains("is not an http or https address"));
     }
+
+    [Fact]
+    public void A_file_longer_than_its_listed_size_is_never_stored()
+    {
+        Server.Answer = _ => FakeBundleServer.Ok(new string('x', 101));
+
+        Start("a");
+        RunUntil(() => mEvents.Count > 0);
+
+        Assert.Equal(["fail"], mEvents);
+        Assert.False(File.Exists(BundlePath("a")));
+        Assert.True(Test.Log.Contains("more than the 100 declared"));
+    }
+
+    [Fact]
+    public void A_symbolic_link_in_the_data_folder_keeps_the_download_out_of_where_it_points()
+    {
+        var outside = Directory.CreateTempSubdirectory("ninefold-outside-").FullName;
+        try
+        {
+            Directory.CreateSymbolicLink(Path.Combine(Test.DataFolder, "AssetBundles"), outside);
+
+            Start("a");
+            RunUntil(() => mEvents.Count > 0);
+
+            Assert.Equal(["fail"], mEvents);
+            Assert.Empty(Server.Requests);
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_task_aimed_at_a_save_file_is_refused_and_the_save_kept()
+    {
+        Test.Host.Save.Save("coins", 5);
+        var save = Path.Combine(Test.DataFolder, "SaveFile.json");
+        var before = File.ReadAllText(save);
+        Manager.Reset();
+        Manager.onDownloadFail = () => mEvents.Add("fail");
+        Manager.AddTask(new DownLoadFileTask(BASE + "a", save, 100));
+        RunUntil(() => mEvents.Count > 0);
+
+        Assert.Equal(["fail"], mEvents);
+        Assert.Empty(Server.Requests);
+        Assert.Equal(before, File.ReadAllText(save));
+    }
 }

@@ -6,6 +6,8 @@ namespace Ninefold.Platform.Tests.Services;
 
 public sealed class DownloadTests : IDisposable
 {
+    private const string BUNDLES = "AssetBundles/Desktop";
+
     private readonly TestHost mT = new();
     private readonly FakeHandler mHandler = new();
     private readonly HttpDownloader mDownloader;
@@ -37,7 +39,7 @@ public sealed class DownloadTests : IDisposable
         mHandler.Respond = _ => Ok(body, 4000);
         var completions = new List<DownloadStatus>();
 
-        var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Android/bundle_a", "AssetBundles/Android/bundle_a");
+        var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Android/bundle_a", "AssetBundles/Android", "bundle_a", 4000);
         request.OnCompleted(r => completions.Add(r.Status));
         var seen = new List<float>();
         for (var chunk = 0; chunk < 4; chunk++)
@@ -62,11 +64,12 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void A_server_error_is_a_protocol_error_and_leaves_the_old_file_alone()
     {
-        var target = Path.Combine(mT.DataFolder, "versions.txt");
+        var target = Path.Combine(mT.DataFolder, BUNDLES, "versions.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.WriteAllText(target, "\"1\"");
         mHandler.Respond = _ => new HttpResponseMessage(HttpStatusCode.NotFound) { ReasonPhrase = "Not Found" };
 
-        var request = mDownloader.DownloadFile("http://127.0.0.1:7888/versions.txt", target);
+        var request = mDownloader.DownloadFile("http://127.0.0.1:7888/versions.txt", BUNDLES, target, 100);
         RunUntil(() => request.IsDone);
 
         Assert.Equal((DownloadStatus.ProtocolError, 404, "HTTP 404 Not Found"), (request.Status, request.HttpStatus, request.Error));
@@ -79,18 +82,18 @@ public sealed class DownloadTests : IDisposable
     public void An_unreachable_server_or_a_broken_body_is_a_connection_error_and_removes_the_part()
     {
         mHandler.Respond = _ => throw new HttpRequestException("Connection refused");
-        var refused = mDownloader.DownloadFile("http://127.0.0.1:7888/a", "a.bin");
+        var refused = mDownloader.DownloadFile("http://127.0.0.1:7888/a", BUNDLES, "a.bin", 1000);
         var broken = new GatedStream(2, 100, failAfter: 1);
         broken.Release();
         broken.Release();
         RunUntil(() => refused.IsDone);
         mHandler.Respond = _ => Ok(broken, 200);
-        var cut = mDownloader.DownloadFile("http://127.0.0.1:7888/b", "b.bin");
+        var cut = mDownloader.DownloadFile("http://127.0.0.1:7888/b", BUNDLES, "b.bin", 1000);
         RunUntil(() => cut.IsDone);
 
         Assert.Equal((DownloadStatus.ConnectionError, "Connection refused"), (refused.Status, refused.Error));
         Assert.Equal(DownloadStatus.ConnectionError, cut.Status);
-        Assert.Empty(Directory.GetFiles(mT.DataFolder, "*.part"));
+        Assert.Empty(Directory.GetFiles(Path.Combine(mT.DataFolder, BUNDLES), "*.part"));
     }
 
     [Fact]
@@ -98,33 +101,41 @@ public sealed class DownloadTests : IDisposable
     {
         var stalled = new GatedStream(2, 100);
         mHandler.Respond = _ => Ok(stalled, 200);
-        var cancelled = mDownloader.DownloadFile("http://127.0.0.1:7888/c", "c.bin");
+        var cancelled = mDownloader.DownloadFile("http://127.0.0.1:7888/c", BUNDLES, "c.bin", 1000);
         stalled.Release();
         RunUntil(() => cancelled.BytesReceived == 100);
         cancelled.Cancel();
         RunUntil(() => cancelled.IsDone);
 
         mHandler.Respond = _ => Ok(new GatedStream(1, 100), 100);
-        var late = mDownloader.DownloadFile("http://127.0.0.1:7888/d", "d.bin", TimeSpan.FromMilliseconds(50));
+        var late = mDownloader.DownloadFile("http://127.0.0.1:7888/d", BUNDLES, "d.bin", 1000, TimeSpan.FromMilliseconds(50));
         RunUntil(() => late.IsDone);
 
         Assert.Equal(DownloadStatus.Cancelled, cancelled.Status);
         Assert.Equal(DownloadStatus.ConnectionError, late.Status);
         Assert.Contains("no answer within", late.Error, StringComparison.Ordinal);
-        Assert.Empty(Directory.GetFileSystemEntries(mT.DataFolder, "?.bin*"));
+        Assert.Empty(Directory.GetFileSystemEntries(mT.DataFolder, "?.bin*", SearchOption.AllDirectories));
     }
 
     [Theory]
-    [InlineData("http://127.0.0.1:7888/x", "../outside.bin")]
-    [InlineData("http://127.0.0.1:7888/x", "/etc/ninefold-outside.bin")]
-    [InlineData("http://127.0.0.1:7888/x", "AssetBundles/../../outside.bin")]
-    [InlineData("http://127.0.0.1:7888/x", "")]
-    [InlineData("file:///etc/passwd", "inside.bin")]
-    [InlineData("ftp://127.0.0.1/x", "inside.bin")]
-    public void Targets_outside_the_data_folder_and_other_schemes_are_refused_in_a_later_frame(string url, string target)
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "../outside.bin", 100)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "/etc/ninefold-outside.bin", 100)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "../../../outside.bin", 100)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "", 100)]
+    [InlineData("http://127.0.0.1:7888/x", "../elsewhere", "inside.bin", 100)]
+    [InlineData("http://127.0.0.1:7888/x", ".", "SaveFile.json", 100)]
+    [InlineData("http://127.0.0.1:7888/x", "", "SaveFile.json", 100)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "../../SaveFile.json", 100)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "inside.bin", -1)]
+    [InlineData("http://127.0.0.1:7888/x", BUNDLES, "inside.bin", HttpDownloader.MAX_FILE_BYTES + 1)]
+    [InlineData("file:///etc/passwd", BUNDLES, "inside.bin", 100)]
+    [InlineData("ftp://127.0.0.1/x", BUNDLES, "inside.bin", 100)]
+    public void Targets_outside_the_folder_saves_bad_sizes_and_other_schemes_are_refused_in_a_later_frame(string url, string folder, string target, long size)
     {
+        var save = Path.Combine(mT.DataFolder, "SaveFile.json");
+        File.WriteAllText(save, "{}");
         var completed = 0;
-        var request = mDownloader.DownloadFile(url, target);
+        var request = mDownloader.DownloadFile(url, folder, target, size);
         request.OnCompleted(_ => completed++);
         Assert.Equal((DownloadStatus.InProgress, 0), (request.Status, completed));
         mT.Host.RunFrame();
@@ -133,6 +144,72 @@ public sealed class DownloadTests : IDisposable
         Assert.NotNull(request.Error);
         Assert.Equal(0, mHandler.Calls);
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(mT.DataFolder)!, "outside.bin")));
+        Assert.Equal("{}", File.ReadAllText(save));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_longer_than_the_declared_size_fails_without_writing_past_it(bool sizeSent)
+    {
+        var target = Path.Combine(mT.DataFolder, BUNDLES, "bundle_a");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "old");
+        var body = new EndlessStream();
+        mHandler.Respond = _ => sizeSent ? Ok(body, 1L << 40) : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(body) };
+
+        var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Desktop/bundle_a", BUNDLES, "bundle_a", 1000);
+        RunUntil(() => request.IsDone);
+
+        Assert.Equal(DownloadStatus.DataProcessingError, request.Status);
+        Assert.Contains("1000", request.Error, StringComparison.Ordinal);
+        Assert.True(body.Served <= 1000 + 81920, $"{body.Served} bytes read for a file of 1000");
+        Assert.Equal("old", File.ReadAllText(target));
+        Assert.False(File.Exists(target + ".part"));
+    }
+
+    public static TheoryData<string, string> Links() => new()
+    {
+        { "the bundle root", "AssetBundles" },
+        { "the platform folder", BUNDLES },
+        { "a folder inside", BUNDLES + "/ui" },
+        { "the target", BUNDLES + "/ui/atlas" },
+        { "the part file", BUNDLES + "/ui/atlas.part" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_symbolic_link_on_the_way_to_the_target_is_refused(string what, string link)
+    {
+        var outside = Directory.CreateTempSubdirectory("ninefold-outside-").FullName;
+        try
+        {
+            var linkPath = Path.Combine(mT.DataFolder, link);
+            Directory.CreateDirectory(Path.GetDirectoryName(linkPath)!);
+            if (link.EndsWith("atlas", StringComparison.Ordinal) || link.EndsWith(".part", StringComparison.Ordinal))
+            {
+                var victim = Path.Combine(outside, "victim");
+                File.WriteAllText(victim, "kept");
+                File.CreateSymbolicLink(linkPath, victim);
+            }
+            else
+            {
+                Directory.CreateSymbolicLink(linkPath, outside);
+            }
+            mHandler.Respond = _ => Ok(new MemoryStream(new byte[10]), 10);
+
+            var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Desktop/ui/atlas", BUNDLES, "ui/atlas", 100);
+            RunUntil(() => request.IsDone);
+
+            Assert.True(request.Status == DownloadStatus.Refused, $"{what}: {request.Status} {request.Error}");
+            Assert.Equal(0, mHandler.Calls);
+            Assert.All(Directory.GetFiles(outside, "*", SearchOption.AllDirectories), f => Assert.Equal("victim", Path.GetFileName(f)));
+            Assert.All(Directory.GetFiles(outside), f => Assert.Equal("kept", File.ReadAllText(f)));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]
@@ -169,7 +246,7 @@ public sealed class DownloadTests : IDisposable
         });
         using var downloader = new HttpDownloader(mT.Host);
 
-        var request = downloader.DownloadFile($"http://127.0.0.1:{port}/Android/bundle_b", "AssetBundles/Android/bundle_b");
+        var request = downloader.DownloadFile($"http://127.0.0.1:{port}/Android/bundle_b", "AssetBundles/Android", "bundle_b", payload.Length);
         RunUntil(() => request.IsDone);
 
         Assert.Equal(DownloadStatus.Success, request.Status);
@@ -205,6 +282,67 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>A body that hands out one chunk per <see cref="Release"/>; it can break after some chunks.</summary>
+    [Fact]
+    public void A_symbolic_link_made_while_the_answer_is_on_its_way_still_keeps_the_body_out()
+    {
+        var outside = Directory.CreateTempSubdirectory("ninefold-outside-").FullName;
+        try
+        {
+            mHandler.Respond = _ =>
+            {
+                Directory.CreateSymbolicLink(Path.Combine(mT.DataFolder, BUNDLES), outside);
+                return Ok(new MemoryStream(new byte[10]), 10);
+            };
+            Directory.CreateDirectory(Path.Combine(mT.DataFolder, "AssetBundles"));
+
+            var request = mDownloader.DownloadFile("http://127.0.0.1:7888/Desktop/a", BUNDLES, "a", 100);
+            RunUntil(() => request.IsDone);
+
+            Assert.Equal(DownloadStatus.DataProcessingError, request.Status);
+            Assert.Contains("symbolic link", request.Error, StringComparison.Ordinal);
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>A body that never ends, counting what was read of it.</summary>
+    private sealed class EndlessStream : Stream
+    {
+        private long mServed;
+
+        public long Served => Interlocked.Read(ref mServed);
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => Served; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            Array.Fill(buffer, (byte)7, offset, count);
+            Interlocked.Add(ref mServed, count);
+            return count;
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
     private sealed class GatedStream(int chunks, int chunkSize, int failAfter = -1) : Stream
     {
         private readonly SemaphoreSlim mGate = new(0);

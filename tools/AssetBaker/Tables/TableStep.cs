@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Ninefold.Platform.Assets;
 
 namespace Ninefold.AssetBaker.Tables;
@@ -14,11 +17,21 @@ internal static class TableStep
     /// <summary>The game's generated table catalogue.</summary>
     public static string CodeFolder => Path.Combine(RepositoryRoot(), "src", "Game", "Tables", "Generated");
 
+    /// <summary>The seal beside the table file: its length and SHA-256, by which the game tells a whole file from a cut one.</summary>
+    public const string SEAL_SUFFIX = ".seal";
+
     public static void Bake(BakeOutput output)
     {
-        output.AddFile(PACKAGE_FILE, TableCompiler.Build(TableSource.LoadFolder(SourceFolder)));
+        var table = TableCompiler.Build(TableSource.LoadFolder(SourceFolder));
+        output.AddFile(PACKAGE_FILE, table);
         output.AddAsset(new AssetManifestEntry(TableCompiler.PROJECT_PATH, AssetKind.Bytes, PACKAGE_FILE, [], null));
+        output.AddFile(PACKAGE_FILE + SEAL_SUFFIX, Encoding.UTF8.GetBytes(Seal(table) + "\n"));
+        output.AddAsset(new AssetManifestEntry(TableCompiler.PROJECT_PATH + SEAL_SUFFIX, AssetKind.Bytes, PACKAGE_FILE + SEAL_SUFFIX, [], null));
     }
+
+    /// <summary>"&lt;length&gt; &lt;lower-case hex SHA-256&gt;" of the table file.</summary>
+    public static string Seal(byte[] table) =>
+        table.Length.ToString(CultureInfo.InvariantCulture) + " " + Convert.ToHexStringLower(SHA256.HashData(table));
 
     /// <summary>Rewrites the generated catalogue from the sources.</summary>
     public static void GenerateCode() => TableCodeGenerator.Generate(SourceFolder, CodeFolder);

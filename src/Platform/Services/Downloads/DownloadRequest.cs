@@ -14,11 +14,12 @@ public sealed class DownloadRequest
     private long mTotal = -1;
     private Outcome? mOutcome;
 
-    internal DownloadRequest(HttpDownloader owner, string url, string? targetPath)
+    internal DownloadRequest(HttpDownloader owner, string url, string? targetPath, long maxBytes)
     {
         mOwner = owner;
         Url = url;
         TargetPath = targetPath;
+        MaxBytes = maxBytes;
     }
 
     /// <summary>The address asked for.</summary>
@@ -26,6 +27,9 @@ public sealed class DownloadRequest
 
     /// <summary>The full path the body is written to; null for a text download.</summary>
     public string? TargetPath { get; }
+
+    /// <summary>The most bytes of body taken: the size declared for a file, or the text limit.</summary>
+    public long MaxBytes { get; }
 
     /// <summary>Share of the body received, 0 to 1; never falls. Stays 0 until done when the size is not known.</summary>
     public float Progress { get; private set; }

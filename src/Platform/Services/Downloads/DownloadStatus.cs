@@ -15,10 +15,16 @@ public enum DownloadStatus
     /// <summary>The server answered with an error status.</summary>
     ProtocolError,
 
-    /// <summary>The body arrived but could not be stored or read (disk full, too large, not text).</summary>
+    /// <summary>
+    /// The body arrived but could not be stored or read (disk full, larger than declared, not text, or a symbolic
+    /// link appeared on the way to the target).
+    /// </summary>
     DataProcessingError,
 
-    /// <summary>Not started: the address is not http or https, or the target lies outside the data folder.</summary>
+    /// <summary>
+    /// Not started: the address is not http or https, the target lies outside the caller's folder or that folder is
+    /// not below the data folder, the declared size is out of range, or a symbolic link lies on the way to the target.
+    /// </summary>
     Refused,
 
     /// <summary>Cancelled by the caller.</summary>

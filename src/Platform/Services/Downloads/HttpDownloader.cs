@@ -5,11 +5,13 @@ using Ninefold.Platform.Hosting;
 namespace Ninefold.Platform.Services.Downloads;
 
 /// <summary>
-/// Downloads over HTTP(S) with System.Net.Http: files into the data folder, or small texts into memory. Transfers
-/// run off the main thread; their progress and results are taken over in the host's load step
+/// Downloads over HTTP(S) with System.Net.Http: files into a folder below the data folder, or small texts into memory.
+/// Transfers run off the main thread; their progress and results are taken over in the host's load step
 /// (<see cref="FramePhase.Loads"/>), where completion callbacks run, so the game only ever sees them between frames
 /// of its own. A file body goes to "&lt;target&gt;.part" and is moved over the target only when complete; a failed or
-/// cancelled transfer removes the part and leaves any old target as it was. Targets outside the data folder and
+/// cancelled transfer removes the part and leaves any old target as it was. A file is written up to the size declared
+/// for it and never past <see cref="MAX_FILE_BYTES"/>. Targets outside the caller's folder, a folder that is the data
+/// folder itself (where the saves are), a symbolic link anywhere below the data folder on the way to the target, and
 /// addresses other than http and https are refused.
 /// </summary>
 public sealed class HttpDownloader : IDisposable
@@ -19,6 +21,9 @@ public sealed class HttpDownloader : IDisposable
 
     /// <summary>The largest body a text download takes.</summary>
     public const int MAX_TEXT_BYTES = 8 * 1024 * 1024;
+
+    /// <summary>The largest file a download writes, whatever size is declared for it.</summary>
+    public const long MAX_FILE_BYTES = 1L << 30;
 
     private const int CHUNK_BYTES = 81920;
 
@@ -42,16 +47,23 @@ public sealed class HttpDownloader : IDisposable
     public int ActiveCount => mActive.Count;
 
     /// <summary>
-    /// Starts downloading <paramref name="url"/> to <paramref name="targetPath"/> (relative to the data folder, or a
-    /// full path inside it); folders are made as needed.
+    /// Starts downloading <paramref name="url"/> to <paramref name="targetPath"/> inside <paramref name="folder"/>, a
+    /// folder below the data folder (relative to it, or a full path inside it); the target is relative to the folder,
+    /// or a full path inside it. At most <paramref name="maxBytes"/>, the size declared for the file, are written;
+    /// a larger body fails the download. Folders are made as needed.
     /// </summary>
-    public DownloadRequest DownloadFile(string url, string targetPath, TimeSpan? timeout = null)
+    public DownloadRequest DownloadFile(string url, string folder, string targetPath, long maxBytes, TimeSpan? timeout = null)
     {
-        var target = ResolveInside(mDataFolder, targetPath);
-        var request = new DownloadRequest(this, url, target);
-        if (target == null)
+        var root = ResolveInside(mDataFolder, folder);
+        var target = root == null ? null : ResolveInside(root, targetPath);
+        var request = new DownloadRequest(this, url, target, maxBytes);
+        var problem = root == null ? $"the folder \"{folder}\" is not below the data folder"
+            : target == null ? $"\"{targetPath}\" is outside the folder \"{folder}\""
+            : maxBytes is < 0 or > MAX_FILE_BYTES ? $"the declared size {maxBytes} is not between 0 and {MAX_FILE_BYTES} bytes"
+            : LinkOnTheWay(target);
+        if (problem != null)
         {
-            Refuse(request, $"\"{targetPath}\" is outside the data folder");
+            Refuse(request, problem);
         }
         else
         {
@@ -63,7 +75,7 @@ public sealed class HttpDownloader : IDisposable
     /// <summary>Starts downloading <paramref name="url"/> as UTF-8 text, at most <see cref="MAX_TEXT_BYTES"/>.</summary>
     public DownloadRequest DownloadText(string url, TimeSpan? timeout = null)
     {
-        var request = new DownloadRequest(this, url, null);
+        var request = new DownloadRequest(this, url, null, MAX_TEXT_BYTES);
         Start(request, timeout);
         return request;
     }
@@ -97,6 +109,23 @@ public sealed class HttpDownloader : IDisposable
         var root = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
         var comparison = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
         return full.StartsWith(root, comparison) && full.Length > root.Length && !Path.EndsInDirectorySeparator(full) ? full : null;
+    }
+
+    /// <summary>Why writing <paramref name="target"/> would pass through a symbolic link below the data folder, or null.</summary>
+    private string? LinkOnTheWay(string target)
+    {
+        if (IsLink(target + ".part"))
+        {
+            return $"\"{target}.part\" is a symbolic link";
+        }
+        for (var path = target; path.Length > mDataFolder.Length && path.StartsWith(mDataFolder, StringComparison.Ordinal); path = Path.GetDirectoryName(path)!)
+        {
+            if (IsLink(path))
+            {
+                return $"\"{path}\" on the way to the target is a symbolic link";
+            }
+        }
+        return null;
     }
 
     internal void QueueCallbacks(DownloadRequest request)
@@ -237,15 +266,42 @@ public sealed class HttpDownloader : IDisposable
                     ? (DownloadStatus.DataProcessingError, $"the text is more than {MAX_TEXT_BYTES} bytes", code, null)
                     : (DownloadStatus.Success, null, code, text);
             }
+            if (total > request.MaxBytes)
+            {
+                return (DownloadStatus.DataProcessingError, $"the file is {total} bytes, more than the {request.MaxBytes} declared", code, null);
+            }
+            if (LinkOnTheWay(request.TargetPath!) is { } link)
+            {
+                return (DownloadStatus.DataProcessingError, link, code, null);
+            }
             Directory.CreateDirectory(Path.GetDirectoryName(part)!);
             var file = new FileStream(part, FileMode.Create, FileAccess.Write, FileShare.None, CHUNK_BYTES, useAsync: true);
             await using (file.ConfigureAwait(false))
             {
-                await CopyAsync(body, file, request, total, long.MaxValue, timer.Token).ConfigureAwait(false);
+                if (!await CopyAsync(body, file, request, total, request.MaxBytes, timer.Token).ConfigureAwait(false))
+                {
+                    return (DownloadStatus.DataProcessingError, $"the file is more than the {request.MaxBytes} bytes declared", code, null);
+                }
             }
+        }
+        if (LinkOnTheWay(request.TargetPath!) is { } late)
+        {
+            return (DownloadStatus.DataProcessingError, late, code, null);
         }
         File.Move(part, request.TargetPath!, overwrite: true);
         return (DownloadStatus.Success, null, code, null);
+    }
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget != null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     private static async Task<string?> ReadTextAsync(Stream body, DownloadRequest request, long total, CancellationToken token)

@@ -55,7 +55,7 @@ public sealed class DamagedTablesTests : IDisposable
         Assert.True(page.canvas!.ActiveSelf);
         Assert.True(page.message!.GameObject.ActiveSelf);
         Assert.Equal(TableLoadFailureText.For(TextLanguage.Fr), page.message.Content);
-        Assert.True(mLog.Contains(TableManager.LOAD_ERROR_LOG));
+        Assert.True(mLog.Contains("ERROR " + TableLoadFailureText.LogLineFor(TextLanguage.Fr)));
     }
 
     private string CopyAssets()

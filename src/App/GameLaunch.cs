@@ -6,6 +6,7 @@ using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services;
+using Ninefold.Platform.UI;
 
 namespace Ninefold.App;
 
@@ -28,8 +29,10 @@ internal sealed class GameLaunch : IDisposable
 
     public LoadingPage Page { get; }
 
+    /// <summary>Builds and starts the game; its screen is <c>--size</c> until a window reports its own.</summary>
     public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio)
     {
+        device.SetScreen(options.Width, options.Height);
         var host = new GameHost(new GameHostOptions
         {
             Clock = clock,
@@ -39,6 +42,7 @@ internal sealed class GameLaunch : IDisposable
             Save = new SaveStore(device.DataFolder, log),
             Audio = audio,
         });
+        UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);
         return new GameLaunch(host, services, StartScene.Build(host));

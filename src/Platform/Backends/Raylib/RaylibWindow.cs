@@ -48,7 +48,8 @@ public sealed class RaylibWindow : IDisposable
         {
             return true;
         }
-        if (!DisplayProbe.Available())
+        using var display = DisplayProbe.Connect();
+        if (display == null)
         {
             return false;
         }

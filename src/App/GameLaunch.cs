@@ -1,4 +1,5 @@
 using Morvish.Scripts;
+using Morvish.Scripts.Utils;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
@@ -45,6 +46,10 @@ internal sealed class GameLaunch : IDisposable
         UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);
+        if (options.Fps)
+        {
+            FPS.Create(host);
+        }
         return new GameLaunch(host, services, StartScene.Build(host));
     }
 

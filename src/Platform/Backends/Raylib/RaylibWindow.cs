@@ -8,9 +8,10 @@ using static Raylib_cs.Raylib;
 namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
-/// The desktop window. Make it first and build the host with its <see cref="Input"/> and a real frame clock;
-/// then <see cref="Run"/> opens a resizable portrait window, runs one host frame per displayed frame and draws
-/// the UI at the end of each. The device's screen and the UI follow the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
+/// The desktop window. Make it, <see cref="Open"/> it (false when there is no display), and build the host with
+/// its <see cref="Input"/> and a real frame clock; then <see cref="Run"/> runs one host frame per displayed frame
+/// in the resizable portrait window and draws the UI at the end of each. The device's screen and the UI follow
+/// the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
 /// is reported as a close request, which quits the host, and the loop ends once the host is quitting. Losing
 /// focus or being minimised pauses the host's lifecycle, and coming back resumes it. With a screenshot path,
 /// the window writes the PNG after the given seconds and closes.
@@ -25,7 +26,7 @@ public sealed class RaylibWindow : IDisposable
     private bool mExit;
     private bool mOpen;
 
-    /// <summary>Prepares a window; nothing opens until <see cref="Run"/>.</summary>
+    /// <summary>Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>.</summary>
     public RaylibWindow(WindowOptions options, ILog log)
     {
         mOptions = options;

@@ -20,6 +20,7 @@ internal sealed class AppOptions
           --screenshot FILE      save a PNG of the window after --after seconds, then exit
           --after SECONDS        when to take the screenshot (default 2)
           --ads-fill yes|no      whether the desktop ads find an ad to show (default yes)
+          --fps                  show the frame rate at the top left
           --verbose              also print the game's own debug log
         """;
 
@@ -49,6 +50,8 @@ internal sealed class AppOptions
 
     public bool AdsFill { get; private set; } = true;
 
+    public bool Fps { get; private set; }
+
     /// <summary>Parses the arguments; a bad value throws <see cref="FormatException"/> with a message for the player.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
@@ -67,6 +70,9 @@ internal sealed class AppOptions
                     break;
                 case "--verbose":
                     options.Verbose = true;
+                    break;
+                case "--fps":
+                    options.Fps = true;
                     break;
                 case "--frames":
                     options.Frames = ParsePositive(name, Value());

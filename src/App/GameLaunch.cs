@@ -1,5 +1,6 @@
 using Brennix;
 using Morvish.Scripts;
+using Morvish.Scripts.Utils;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
@@ -7,6 +8,7 @@ using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services;
+using Ninefold.Platform.UI;
 
 namespace Ninefold.App;
 
@@ -35,10 +37,14 @@ internal sealed class GameLaunch : IDisposable
 
     public LoadingPage Page { get; }
 
-    /// <summary>Starts the game; its assets come from <paramref name="assetRoot"/>, else from the package beside the executable.</summary>
+    /// <summary>
+    /// Builds and starts the game; its screen is <c>--size</c> until a window reports its own, and its assets come
+    /// from <paramref name="assetRoot"/>, else from the package beside the executable.
+    /// </summary>
     public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio, string? assetRoot = null)
     {
         BrennixLog.enabled = options.Verbose;
+        device.SetScreen(options.Width, options.Height);
         var host = new GameHost(new GameHostOptions
         {
             Clock = clock,
@@ -49,8 +55,13 @@ internal sealed class GameLaunch : IDisposable
             Audio = audio,
             AssetRoot = assetRoot,
         });
+        UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);
+        if (options.Fps)
+        {
+            FPS.Create(host);
+        }
         return new GameLaunch(host, services, StartScene.Build(host));
     }
 

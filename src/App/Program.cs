@@ -14,6 +14,9 @@ namespace Ninefold.App;
 
 internal static class Program
 {
+    private const string NO_DISPLAY = "ninefold: no display found (DISPLAY is unset or does not answer); --headless runs without a window";
+    private const int NO_DISPLAY_EXIT = 3;
+
     private static long mMainStarted;
 
     private static int Main(string[] args)
@@ -81,6 +84,11 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
+        if (!window.Open())
+        {
+            Console.Error.WriteLine(NO_DISPLAY);
+            return NO_DISPLAY_EXIT;
+        }
         using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;

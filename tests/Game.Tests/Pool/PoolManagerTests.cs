@@ -115,6 +115,41 @@ public sealed class PoolManagerTests : IDisposable
         Assert.Equal(2, mPool.GetPool(UNKNOWN)!.countAll);
     }
 
+    [Fact]
+    public void Bare_objects_are_parked_inactive_and_taken_first_in_first_out()
+    {
+        var parent = mUi.Host.Scene.CreateObject("Parent");
+        mPool.ClearAll();
+        var parked = mPool.GameObject.Children.ToList();
+        Assert.Equal(PoolManager.BARE_OBJECT_COUNT, parked.Count);
+        Assert.All(parked, p => Assert.False(p.ActiveSelf));
+
+        var first = mPool.TakeGameObject(parent);
+        Assert.Same(parked[0], first);
+        Assert.True(first.ActiveSelf);
+        Assert.Same(parent, first.Parent);
+        Assert.Equal(Vector3.Zero, first.Transform.LocalPosition);
+
+        first.Transform.LocalScale = new Vector3(2, 2, 2);
+        mPool.ReturnGameObject(first);
+        Assert.False(first.ActiveSelf);
+        Assert.Same(mPool.GameObject, first.Parent);
+        Assert.Equal(Vector3.One, first.Transform.LocalScale);
+
+        var taken = Enumerable.Range(0, PoolManager.BARE_OBJECT_COUNT).Select(_ => mPool.TakeGameObject(parent)).ToList();
+        Assert.Same(first, taken[^1]);
+        var made = mPool.TakeGameObject(parent);
+        Assert.DoesNotContain(made, parked);
+        Assert.Same(parent, made.Parent);
+
+        // Clearing again replaces the parked objects rather than adding to them.
+        mPool.ReturnGameObject(made);
+        mPool.ClearAll();
+        mUi.Frames(1);
+        Assert.True(made.IsDestroyed);
+        Assert.Equal(PoolManager.BARE_OBJECT_COUNT, mPool.GameObject.Children.Count(c => !c.IsDestroyed && !c.ActiveSelf && c.Name == made.Name));
+    }
+
     [Theory]
     [InlineData("prefab_clear_vfx(Clone)", true)]
     [InlineData("my_prefab_clear_number_2", true)]

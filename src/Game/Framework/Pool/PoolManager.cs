@@ -27,7 +27,11 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         new("Assets/Game/GameRes/Prefabs/UI/prefab_card_mask.prefab", 16, 64),
     ];
 
+    /// <summary>Bare objects made by <see cref="ClearAll"/>.</summary>
+    public const int BARE_OBJECT_COUNT = 256;
+
     private readonly Dictionary<string, GameObjectPool> poolDict = new(StringComparer.Ordinal);
+    private Queue<SceneObject> mGoPool = new();
 
     private static bool sAsyncLoading;
 
@@ -120,6 +124,45 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     public GameObjectPool? GetPool(string path) => poolDict.GetValueOrDefault(path);
 
     public void AddPoolItem(PoolItem item) => (poolItems ??= []).Add(item);
+
+    /// <summary>Parks <see cref="BARE_OBJECT_COUNT"/> new empty objects, inactive under the manager, in place of those parked before.</summary>
+    public void ClearAll()
+    {
+        foreach (var parked in mGoPool)
+        {
+            Host.Scene.Destroy(parked);
+        }
+        mGoPool = new Queue<SceneObject>(BARE_OBJECT_COUNT);
+        for (var i = 0; i < BARE_OBJECT_COUNT; i++)
+        {
+            var bare = Host.Scene.CreateObject("GameObject", GameObject);
+            bare.SetActive(false);
+            mGoPool.Enqueue(bare);
+        }
+    }
+
+    /// <summary>A parked empty object (or a new one when none is parked), active under <paramref name="parent"/> at its origin.</summary>
+    public SceneObject TakeGameObject(SceneObject? parent)
+    {
+        if (!mGoPool.TryDequeue(out var bare))
+        {
+            bare = Host.Scene.CreateObject("GameObject");
+        }
+        bare.SetActive(true);
+        bare.Transform.LocalPosition = Vector3.Zero;
+        bare.Transform.LocalScale = Vector3.One;
+        bare.SetParent(parent);
+        return bare;
+    }
+
+    /// <summary>Parks an empty object: inactive under the manager, at scale one.</summary>
+    public void ReturnGameObject(SceneObject bare)
+    {
+        bare.Transform.LocalScale = Vector3.One;
+        bare.SetActive(false);
+        bare.SetParent(GameObject);
+        mGoPool.Enqueue(bare);
+    }
 
     public static bool NeedChangeVisible(string name) =>
         Array.Exists(mNeedChangeVisiblePrefabNames, n => name.Contains(n, StringComparison.Ordinal));

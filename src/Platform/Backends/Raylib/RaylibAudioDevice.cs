@@ -17,10 +17,16 @@ public sealed class RaylibAudioDevice : IAudioDevice
     {
     }
 
-    /// <summary>Opens the sound device, or gives a silent device (with one log line) when there is none.</summary>
+    /// <summary>
+    /// Opens the sound device (a sound server such as PulseAudio first, then ALSA), or gives a silent device when
+    /// there is none. The search itself prints nothing; its outcome is one log line.
+    /// </summary>
     public static IAudioDevice Open(ILog log)
     {
+        AlsaMessages.Silence();
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib_cs.Raylib.InitAudioDevice();
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib_cs.Raylib.IsAudioDeviceReady())
         {
             return new SilentAudioDevice(log, "no sound device could be opened");

@@ -8,9 +8,10 @@ using static Raylib_cs.Raylib;
 namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
-/// The desktop window. Make it first and build the host with its <see cref="Input"/> and a real frame clock;
-/// then <see cref="Run"/> opens a resizable portrait window, runs one host frame per displayed frame and draws
-/// the UI at the end of each. Escape does not close it (Escape and Backspace are the back key); the close button
+/// The desktop window. Make it, <see cref="Open"/> it (false when there is no display), and build the host with
+/// its <see cref="Input"/> and a real frame clock; then <see cref="Run"/> runs one host frame per displayed frame
+/// in the resizable portrait window and draws the UI at the end of each. The device's screen and the UI follow
+/// the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
 /// is reported as a close request, which quits the host, and the loop ends once the host is quitting. Losing
 /// focus or being minimised pauses the host's lifecycle, and coming back resumes it. With a screenshot path,
 /// the window writes the PNG after the given seconds and closes.
@@ -23,8 +24,9 @@ public sealed class RaylibWindow : IDisposable
     private RaylibRenderer? mRenderer;
     private bool mFocusSeen;
     private bool mExit;
+    private bool mOpen;
 
-    /// <summary>Prepares a window; nothing opens until <see cref="Run"/>.</summary>
+    /// <summary>Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>.</summary>
     public RaylibWindow(WindowOptions options, ILog log)
     {
         mOptions = options;
@@ -40,15 +42,40 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Asks the loop to end after the current frame, without quitting the host.</summary>
     public void Close() => mExit = true;
 
-    /// <summary>Opens the window and runs the host until it quits, the window is closed, or the screenshot is done.</summary>
-    public void Run(GameHost host)
+    /// <summary>Opens the window; false, with nothing opened, when no display can be reached.</summary>
+    public bool Open()
     {
+        if (mOpen)
+        {
+            return true;
+        }
+        using var display = DisplayProbe.Connect();
+        if (display == null)
+        {
+            return false;
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         InitWindow(mOptions.Width, mOptions.Height, mOptions.Title);
+        if (!IsWindowReady())
+        {
+            return false;
+        }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
         SetTargetFPS(mOptions.TargetFps);
+        mOpen = true;
+        return true;
+    }
+
+    /// <summary>Opens the window unless <see cref="Open"/> did, and runs the host until it quits, the window is closed, or the screenshot is done.</summary>
+    /// <exception cref="InvalidOperationException">No display can be reached.</exception>
+    public void Run(GameHost host)
+    {
+        if (!Open())
+        {
+            throw new InvalidOperationException("no display found");
+        }
         mInput.WindowOpen = true;
         var ui = UiSystem.Of(host);
         mRenderer = new RaylibRenderer(mLog);
@@ -57,7 +84,7 @@ public sealed class RaylibWindow : IDisposable
         {
             while (!mExit && !host.Lifecycle.IsQuitting)
             {
-                ui.SetScreenSize(GetScreenWidth(), GetScreenHeight());
+                FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
                 host.RunFrame();
@@ -74,7 +101,23 @@ public sealed class RaylibWindow : IDisposable
             mRenderer.Dispose();
             mInput.WindowOpen = false;
             CloseWindow();
+            mOpen = false;
         }
+    }
+
+    /// <summary>Gives the window's size in pixels to the host's device and UI, as the loop does before every frame; a minimised window's zero size is passed over.</summary>
+    public static void FollowScreen(GameHost host, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+        var device = host.Device;
+        if (device.ScreenWidth != width || device.ScreenHeight != height)
+        {
+            device.SetScreen(width, height);
+        }
+        UiSystem.Of(host).SetScreenSize(width, height);
     }
 
     /// <inheritdoc />

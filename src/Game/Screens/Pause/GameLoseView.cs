@@ -51,6 +51,11 @@ public sealed class GameLoseView : UIWindowBase
             text.Color = WindowParts.TitleColor();
         }
 
+        if (score != null)
+        {
+            score.Color = LoseTemplates.ScoreColor();
+        }
+
         UIHelper.ChangeImages(dark ? Res.ATLAS_GAME_UI : Res.ATLAS_GAME_UI_W, allImages);
     }
 

@@ -38,6 +38,11 @@ public sealed class SurvivalGameOverView : UIWindowBase
             text.Color = WindowParts.TitleColor();
         }
 
+        if (score != null)
+        {
+            score.Color = LoseTemplates.ScoreColor();
+        }
+
         UIHelper.ChangeImages(dark ? Res.ATLAS_GAME_UI : Res.ATLAS_GAME_UI_W, allImages);
     }
 

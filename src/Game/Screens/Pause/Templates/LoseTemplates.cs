@@ -21,14 +21,14 @@ public static class LoseTemplates
         var view = root.AddComponent<GameLoseView>();
         view.uiType = UIType.PopUp;
         view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(880, 940));
+        var panel = WindowParts.Panel(scene, root, new Vector2(880, 900));
         view.uiRoot = panel;
-        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_RESULT_TITLE", new Vector2(600, 100), new Vector2(0, 380), 72, WindowParts.TitleColor()));
-        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 380));
-        view.gapLine = WindowParts.GapLine(scene, panel, 310);
-        (view.score, view.time) = ResultCards(scene, panel, 150, view.skinTexts);
-        view.home = WindowParts.TextButton(scene, panel, "Home", "tex_green_blue", "UI_COMMON_HOME", new Vector2(340, 140), new Vector2(-190, -330), 54);
-        view.newGame = WindowParts.TextButton(scene, panel, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(340, 140), new Vector2(190, -330), 54);
+        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_RESULT_TITLE", new Vector2(600, 100), new Vector2(0, 360), 72, WindowParts.TitleColor()));
+        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 360));
+        view.gapLine = WindowParts.GapLine(scene, panel, 290);
+        (view.score, view.time) = ResultCards(scene, panel, 240, view.skinTexts);
+        view.home = WindowParts.TextButton(scene, panel, "Home", "tex_green_blue", "UI_COMMON_HOME", new Vector2(340, 140), new Vector2(-190, -290), 54);
+        view.newGame = WindowParts.TextButton(scene, panel, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(340, 140), new Vector2(190, -290), 54);
         return root;
     }
 
@@ -54,21 +54,24 @@ public static class LoseTemplates
         return root;
     }
 
+    /// <summary>The final score's colour: the result window's gold in the dark skin, the window blue in the light one.</summary>
+    public static Color ScoreColor() => (AssetLoader.DarkMode ? ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+
     // The score card (caption over a large number) and the time card (caption beside the time) under the title;
-    // the captions take the skin's title colour with the window's other labels.
+    // all but the score take the skin's title colour with the window's other labels.
     private static (Text Score, Text Time) ResultCards(GameScene scene, SceneObject panel, float top, List<Text> skinTexts)
     {
         var ink = WindowParts.TitleColor();
         var scoreCard = UIBuild.Node(scene, "ScoreCard", panel, new Vector2(760, 240), new Vector2(0, top - 120));
         UIBuild.Image(scoreCard, "tex_panel_inner", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var scoreCaption = WindowParts.Label(scene, scoreCard, "Caption", "UI_COMMON_SCORE", new Vector2(600, 60), new Vector2(0, 70), 44, ink);
-        var score = UIBuild.Label(UIBuild.Node(scene, "Score", scoreCard, new Vector2(700, 130), new Vector2(0, -25)), "0", 110, ink);
+        var score = UIBuild.Label(UIBuild.Node(scene, "Score", scoreCard, new Vector2(700, 130), new Vector2(0, -25)), "0", 110, ScoreColor());
 
         var timeCard = UIBuild.Node(scene, "TimeCard", panel, new Vector2(760, 120), new Vector2(0, top - 330));
         UIBuild.Image(timeCard, "tex_panel_inner", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var timeCaption = WindowParts.Label(scene, timeCard, "Caption", "UI_COMMON_TIME", new Vector2(300, 80), new Vector2(-190, 0), 44, ink);
         var time = UIBuild.Label(UIBuild.Node(scene, "Time", timeCard, new Vector2(360, 90), new Vector2(170, 0)), "00:00:00", 60, ink);
-        skinTexts.AddRange([scoreCaption, score, timeCaption, time]);
+        skinTexts.AddRange([scoreCaption, timeCaption, time]);
         return (score, time);
     }
 

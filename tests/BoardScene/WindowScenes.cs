@@ -4,7 +4,10 @@ using Morvish.Scripts.Game;
 
 namespace Ninefold.BoardScene;
 
-/// <summary>Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves or the result.</summary>
+/// <summary>
+/// Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves or the
+/// result; or one that no game path opens: the Classic and Survival lose windows and the tutorial's pairs card.
+/// </summary>
 internal static class WindowScenes
 {
     public static void Open(string window, int stage)
@@ -23,6 +26,23 @@ internal static class WindowScenes
                 break;
             case "restart":
                 manager.OpenUIWindow<RestartConfirm>(null, true);
+                break;
+            case "lose":
+            case "survival":
+                game.Score = 8_640;
+                game.GameTime = 754;
+                game.GameState = GameState.Lose;
+                if (window == "lose")
+                {
+                    manager.OpenUIWindow<GameLoseView>(null, true);
+                }
+                else
+                {
+                    manager.OpenUIWindow<SurvivalGameOverView>(null, true);
+                }
+                break;
+            case "pairs":
+                manager.OpenUIWindow<PairsGuideView>(null, true);
                 break;
             case "nopairs":
             case "result":

@@ -76,6 +76,22 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>A lost game of the Classic mode: its play time counts for the mode and its saved game goes.</summary>
+    public void GameLoseDataUpdate()
+    {
+        StatisticManager.Instance.UpdateTotalTimeByMode(mGameMode, mGameTime);
+        SaveManager.Instance.ClearLocalByMode(mGameMode);
+    }
+
+    /// <summary>The Classic lose window was closed: the lost game is played on.</summary>
+    public void ResetGameRunningStateFromLose()
+    {
+        if (mGameState == GameState.Lose)
+        {
+            mGameState = GameState.Running;
+        }
+    }
+
     public void HandleChallengeLose()
     {
         ChallengeLoseLog();

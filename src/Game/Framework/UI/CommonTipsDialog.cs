@@ -1,4 +1,5 @@
 using Morvish.Scripts;
+using Morvish.Scripts.Ads;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
@@ -11,6 +12,12 @@ public sealed class CommonTipsDialog : UIWindowBase
     public Text? content;
     public Button? okBtn;
     public Image? gapLine;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        GameAdsManager.Instance.ShowBanner();
+    }
 
     public override void OnClose() => SendNotification(NotiName.REFRESH_BANNER);
 

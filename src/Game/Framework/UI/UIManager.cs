@@ -169,7 +169,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         }
         if (!mOpenedUIDict.Remove(window.UIClassName))
         {
-            LogManager.LogError("[错误] 找不到需要移除的UI名字: ->", window.UIClassName);
+            LogManager.Log("[错误] 找不到需要移除的UI名字: ->", window.UIClassName);
         }
     }
 
@@ -188,7 +188,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         }
         if (!mHideUIDict.Remove(window.UIClassName))
         {
-            LogManager.LogError("[错误]: 找不到名为 ", window.UIClassName, " 的UI");
+            LogManager.Log("[错误]: 找不到名为 ", window.UIClassName, " 的UI");
         }
     }
 

@@ -5,7 +5,7 @@ using Ninefold.Shell;
 
 namespace Brennix.UI;
 
-/// <summary>Makes the tutorial screen and the finished screen known to a host, and leads out of the tutorial.</summary>
+/// <summary>Makes the tutorial screen, the finished screen and the pairs card known to a host, and leads out of the tutorial.</summary>
 public static class TutorialScreens
 {
     public static void Register(TemplateRegistry templates)
@@ -13,6 +13,7 @@ public static class TutorialScreens
         TutorialTemplates.Register(templates);
         UIMediatorRegistry.Register(typeof(GameGuide).FullName + "Mediator", w => new GameGuideMediator((GameGuide)w));
         UIMediatorRegistry.Register(typeof(GuideGameWin).FullName + "Mediator", w => new GuideGameWinMediator((GuideGameWin)w));
+        UIMediatorRegistry.Register(typeof(PairsGuideView).FullName + "Mediator", w => new PairsGuideViewMediator((PairsGuideView)w));
     }
 
     /// <summary>

@@ -5,11 +5,12 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>The templates of the tutorial screen and the finished screen, in the skin that is on when they are built.</summary>
+/// <summary>The templates of the tutorial screen, the finished screen and the pairs card, in the skin that is on when they are built.</summary>
 public static class TutorialTemplates
 {
     public const string GAME_GUIDE = "Assets/Game/GameRes/Prefabs/UI/prefab_game_guide.prefab";
     public const string GUIDE_GAME_WIN = "Assets/Game/GameRes/Prefabs/UI/prefab_guide_game_win.prefab";
+    public const string PAIRS_GUIDE_VIEW = "Assets/Game/GameRes/Prefabs/UI/prefab_pairs_guide_view.prefab";
     public const string HAND_SPRITE = "tex_guide_hand";
     public const string POINT_SPRITE = "tex_guide_point";
     public const string BIG_POINT_SPRITE = "tex_guide_point_big";
@@ -21,6 +22,7 @@ public static class TutorialTemplates
     {
         templates.Register(GAME_GUIDE, GameGuideTemplate.Build);
         templates.Register(GUIDE_GAME_WIN, GuideGameWinTemplate.Build);
+        templates.Register(PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build);
     }
 
     // Dark skin: near-white titles and soft lilac body text; light skin: the window blue.

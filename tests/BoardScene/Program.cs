@@ -13,7 +13,7 @@ namespace Ninefold.BoardScene;
 
 /// <summary>
 /// The board of a Normal run in a chosen skin, optionally played a little first, for looking at and screenshots:
-/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--window stage|pause|restart|nopairs|result] [--stage N] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
+/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--window stage|pause|restart|nopairs|result|wonday] [--stage N] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
 /// With <c>--play</c> the first pairs are cleared, a hint is taken with the hint button and a digit is tapped,
 /// all through the same calls a tap makes. With <c>--window</c> a window over the board opens (the stage-clear
 /// screen for stage N, 5 unless given).

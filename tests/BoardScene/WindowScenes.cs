@@ -4,7 +4,7 @@ using Morvish.Scripts.Game;
 
 namespace Ninefold.BoardScene;
 
-/// <summary>Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves or the result.</summary>
+/// <summary>Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves, the result or the won challenge day.</summary>
 internal static class WindowScenes
 {
     public static void Open(string window, int stage)
@@ -23,6 +23,9 @@ internal static class WindowScenes
                 break;
             case "restart":
                 manager.OpenUIWindow<RestartConfirm>(null, true);
+                break;
+            case "wonday":
+                ChallengeLook.OpenWindow(nameof(CalendarGameWinView));
                 break;
             case "nopairs":
             case "result":

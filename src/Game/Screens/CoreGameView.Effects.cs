@@ -56,8 +56,11 @@ public sealed partial class CoreGameView
         grow.OnStart(() => SendNotification(NotiName.PLAY_SOUND, Res.SND_BREAK_RECORD));
     }
 
-    /// <summary>Dark skin: a sweep of light and sparks over the removed row; a second later the row goes back to its pool.</summary>
-    public void PlayDarkModeClearRowVFX(SceneObject? row)
+    /// <summary>
+    /// Dark skin: a sweep of light and sparks over the removed row; a second later the row goes back to its pool and
+    /// <paramref name="gone"/> runs.
+    /// </summary>
+    public void PlayDarkModeClearRowVFX(SceneObject? row, Action gone)
     {
         if (row == null)
         {
@@ -85,11 +88,15 @@ public sealed partial class CoreGameView
             ReturnRowEffect(Res.PREFAB_CLEAR_ROW, sweep);
             PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
             mGameMgr.RefreshNumGridColor();
+            gone();
         });
     }
 
-    /// <summary>Light skin: the cells flash one after another; when the last has faded the row goes back to its pool.</summary>
-    public void PlayLightModeClearRowVFX(SceneObject? row)
+    /// <summary>
+    /// Light skin: the cells flash one after another; when the last has faded the row goes back to its pool and
+    /// <paramref name="gone"/> runs.
+    /// </summary>
+    public void PlayLightModeClearRowVFX(SceneObject? row, Action gone)
     {
         if (row == null)
         {
@@ -104,6 +111,7 @@ public sealed partial class CoreGameView
             cells?.Reset();
             PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
             mGameMgr.RefreshNumGridColor();
+            gone();
         });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class CoreGameView
     public const float ROW_CLEAR_SECONDS = 1f;
     private const float EFFECT_Z = -100f;
 
-    /// <summary>A "+N" label at the position, rising and fading where it appeared.</summary>
+    /// <summary>A "+N" label at the position, rising and fading where it appeared, drawn between the board and the header.</summary>
     public void PlayClearScoreAnim(Vector3 position, int points)
     {
         var label = PoolManager.Instance?.Take(Res.PREFAB_SCORE_ITEM, 2);
@@ -33,6 +33,11 @@ public sealed partial class CoreGameView
             return;
         }
         label.SetParent(GameObject);
+        // Over the board, under the header: a label rising from the top rows passes beneath the stage badge.
+        if (topRectTrans != null)
+        {
+            label.Transform.SetSiblingIndex(topRectTrans.GetSiblingIndex());
+        }
         label.Transform.LocalPosition = Vector3.Zero;
         label.Transform.LocalScale = Vector3.One;
         label.Transform.Position = position;

@@ -13,9 +13,9 @@ namespace Ninefold.BoardScene;
 
 /// <summary>
 /// The board of a Normal run in a chosen skin, optionally played a little first, for looking at and screenshots:
-/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck] [--window stage|pause|restart|nopairs|result|lose|survival|pairs] [--stage N] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
+/// <c>dotnet run --project tests/BoardScene -- [--skin dark|light] [--play|--stuck|--remove-row] [--window stage|pause|restart|nopairs|result|wonday|lose|survival|pairs] [--stage N] [--seed N] [--size WxH] [--screenshot FILE --after SECONDS]</c>.
 /// With <c>--play</c> the first pairs are cleared, a hint is taken with the hint button and a digit is tapped,
-/// all through the same calls a tap makes. With <c>--window</c> a window over the board opens (the stage-clear
+/// all through the same calls a tap makes. With <c>--remove-row</c> a full board loses its top row to one pair, then, once that row has gone, the pair at the left of the new top row. With <c>--window</c> a window over the board opens (the stage-clear
 /// screen for stage N, 5 unless given).
 /// </summary>
 internal static class Program
@@ -25,6 +25,7 @@ internal static class Program
         bool dark = SceneArgs.Value(args, "--skin") != "light";
         bool play = args.Contains("--play");
         bool stuck = args.Contains("--stuck");
+        bool removeRow = args.Contains("--remove-row");
         var overBoard = SceneArgs.Value(args, "--window");
         int stage = int.TryParse(SceneArgs.Value(args, "--stage"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var st) ? st : 5;
         int seed = int.TryParse(SceneArgs.Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : SceneWindow.SEED;
@@ -55,6 +56,10 @@ internal static class Program
                 if (stuck)
                 {
                     Stuck(host);
+                }
+                if (removeRow)
+                {
+                    RemoveRow(host);
                 }
                 if (overBoard != null)
                 {
@@ -88,6 +93,32 @@ internal static class Program
             {
                 game.SelectGrid(free);
             }
+        });
+    }
+
+    // A full board whose top row goes with one pair after 0.5 s (its clear plays for a second), then the pair at
+    // the left of the new top row, whose label rises towards the stage badge.
+    private static void RemoveRow(GameHost host)
+    {
+        var game = GameManager.Instance;
+        for (int y = 0; y < game.GridMatrix.Count; y++)
+        {
+            for (int x = 0; x < 9; x++)
+            {
+                int value = y == 0 ? (x == 0 ? 1 : x == 1 ? 9 : -1) : y == 1 && x < 2 ? 5 : 1 + ((x + y) % 9);
+                game.GridMatrix[y][x].InitWithGridData(new NumGridData(value, CVColor.yellow, false), y, x);
+            }
+        }
+        game.FindDiagonalClearGrids();
+        host.Streams.After(0.5, () =>
+        {
+            game.SelectGrid(game.GridMatrix[0][0]);
+            game.SelectGrid(game.GridMatrix[0][1]);
+        });
+        host.Streams.After(1.8, () =>
+        {
+            game.SelectGrid(game.GridMatrix[0][0]);
+            game.SelectGrid(game.GridMatrix[0][1]);
         });
     }
 

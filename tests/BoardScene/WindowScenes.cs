@@ -5,8 +5,9 @@ using Morvish.Scripts.Game;
 namespace Ninefold.BoardScene;
 
 /// <summary>
-/// Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves or the
-/// result; or one that no game path opens: the Classic and Survival lose windows and the tutorial's pairs card.
+/// Opens a window over the board as the game would: the stage-clear screen, pause, restart, out-of-moves, the
+/// result or the won challenge day; or one that no game path opens: the Classic and Survival lose windows and the
+/// tutorial's pairs card.
 /// </summary>
 internal static class WindowScenes
 {
@@ -43,6 +44,9 @@ internal static class WindowScenes
                 break;
             case "pairs":
                 manager.OpenUIWindow<PairsGuideView>(null, true);
+                break;
+            case "wonday":
+                ChallengeLook.OpenWindow(nameof(CalendarGameWinView));
                 break;
             case "nopairs":
             case "result":

@@ -111,20 +111,36 @@ public sealed partial class CoreGameView
         }
     }
 
-    /// <summary>A row is going: a fresh one replaces it while the board is short, and the removed one plays its clear.</summary>
+    /// <summary>
+    /// A row is going: a fresh one replaces it while the board is short, and the removed one plays its clear. The
+    /// removed row keeps its slot while it clears, so the replacement stays out of the drawing until it has gone:
+    /// laid out meanwhile, it would be one row more than the board shows, below the last.
+    /// </summary>
     public void RelayoutMatrix(SceneObject? rowObject)
     {
-        if (mGameMgr.GridMatrix.Count <= MAX_VISIBLE_ROWS)
+        var replacement = mGameMgr.GridMatrix.Count <= MAX_VISIBLE_ROWS ? AppendRow() : null;
+        if (rowObject == null)
         {
-            AppendRow();
+            return;
         }
+        replacement?.SetActive(false);
+        void Gone() => ShowReplacement(replacement);
         if (AssetLoader.DarkMode)
         {
-            PlayDarkModeClearRowVFX(rowObject);
+            PlayDarkModeClearRowVFX(rowObject, Gone);
         }
         else
         {
-            PlayLightModeClearRowVFX(rowObject);
+            PlayLightModeClearRowVFX(rowObject, Gone);
+        }
+    }
+
+    // Only a row still on the board: a new board or leaving the game may have taken it back meanwhile.
+    private void ShowReplacement(SceneObject? row)
+    {
+        if (row is { IsDestroyed: false } && row.Parent == gameRect?.Content?.GameObject)
+        {
+            row.SetActive(true);
         }
     }
 
@@ -189,14 +205,14 @@ public sealed partial class CoreGameView
         }
     }
 
-    private void AppendRow()
+    private SceneObject? AppendRow()
     {
         var rowObject = PoolManager.Instance?.Take(Res.PREFAB_GRID_ROW, 1);
         var row = rowObject?.GetComponent<NumGridRow>();
         if (rowObject == null || row == null || gameRect?.Content == null)
         {
             LogManager.LogError("board row template is missing: ", Res.PREFAB_GRID_ROW);
-            return;
+            return null;
         }
         rowObject.SetParent(gameRect.Content.GameObject);
         rowObject.Transform.LocalPosition = Vector3.Zero;
@@ -205,6 +221,7 @@ public sealed partial class CoreGameView
         mGameMgr.AddGridRow(row.row);
         row.InitXY(mGameMgr.GridMatrix.Count - 1);
         rowObject.SetActive(true);
+        return rowObject;
     }
 
     // A tall window leaves room above the fixed-height area: the header sits in the middle of it, not at the top edge.

@@ -18,7 +18,7 @@ public sealed partial class CoreGameView
     public const float ROW_CLEAR_SECONDS = 1f;
     private const float EFFECT_Z = -100f;
 
-    /// <summary>A "+N" label at the position, rising and fading where it appeared.</summary>
+    /// <summary>A "+N" label at the position, rising and fading where it appeared, drawn between the board and the header.</summary>
     public void PlayClearScoreAnim(Vector3 position, int points)
     {
         var label = PoolManager.Instance?.Take(Res.PREFAB_SCORE_ITEM, 2);
@@ -33,6 +33,11 @@ public sealed partial class CoreGameView
             return;
         }
         label.SetParent(GameObject);
+        // Over the board, under the header: a label rising from the top rows passes beneath the stage badge.
+        if (topRectTrans != null)
+        {
+            label.Transform.SetSiblingIndex(topRectTrans.GetSiblingIndex());
+        }
         label.Transform.LocalPosition = Vector3.Zero;
         label.Transform.LocalScale = Vector3.One;
         label.Transform.Position = position;
@@ -56,8 +61,11 @@ public sealed partial class CoreGameView
         grow.OnStart(() => SendNotification(NotiName.PLAY_SOUND, Res.SND_BREAK_RECORD));
     }
 
-    /// <summary>Dark skin: a sweep of light and sparks over the removed row; a second later the row goes back to its pool.</summary>
-    public void PlayDarkModeClearRowVFX(SceneObject? row)
+    /// <summary>
+    /// Dark skin: a sweep of light and sparks over the removed row; a second later the row goes back to its pool and
+    /// <paramref name="gone"/> runs.
+    /// </summary>
+    public void PlayDarkModeClearRowVFX(SceneObject? row, Action gone)
     {
         if (row == null)
         {
@@ -85,11 +93,15 @@ public sealed partial class CoreGameView
             ReturnRowEffect(Res.PREFAB_CLEAR_ROW, sweep);
             PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
             mGameMgr.RefreshNumGridColor();
+            gone();
         });
     }
 
-    /// <summary>Light skin: the cells flash one after another; when the last has faded the row goes back to its pool.</summary>
-    public void PlayLightModeClearRowVFX(SceneObject? row)
+    /// <summary>
+    /// Light skin: the cells flash one after another; when the last has faded the row goes back to its pool and
+    /// <paramref name="gone"/> runs.
+    /// </summary>
+    public void PlayLightModeClearRowVFX(SceneObject? row, Action gone)
     {
         if (row == null)
         {
@@ -104,6 +116,7 @@ public sealed partial class CoreGameView
             cells?.Reset();
             PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
             mGameMgr.RefreshNumGridColor();
+            gone();
         });
     }
 

@@ -59,6 +59,31 @@ public sealed class RowTests : BoardTestBase
         Assert.Contains(dark ? Res.SND_GAME_ROW_CLEAR : Res.SND_GAME_ROW_CLEAR_W, Notifier.Bodies(Ninefold.Shell.NotiName.PLAY_SOUND));
     }
 
+    // The replacement row waits, out of the drawing, while the removed one plays its clear in its slot; only then
+    // does it join the board, so no row beyond a fresh board's shows below it meanwhile.
+    [Theory]
+    [InlineData(true, 1.05)]
+    [InlineData(false, 1.15)]
+    public void AReplacementRowJoinsTheBoardOnlyOnceTheRemovedRowHasGone(bool dark, double gone)
+    {
+        StartRun(dark);
+        SetBoard([.. Enumerable.Range(0, Game.InitGridRows).Select(y => y == 0 ? "19_______" : "3________")]);
+        var content = View.gameRect!.Content!.GameObject;
+        var shownBefore = content.Children.Count(r => r.ActiveSelf);
+        Tap(At(0, 0));
+        Tap(At(1, 0));
+        Seconds(0.15);
+        var replacement = Game.GridMatrix[^1][0].parentRef!;
+
+        Assert.Equal(shownBefore, content.Children.Count(r => r.ActiveSelf));
+        Assert.False(replacement.ActiveInHierarchy);
+
+        Seconds(gone - 0.15);
+        Assert.True(replacement.ActiveInHierarchy);
+        Assert.Equal(shownBefore, content.Children.Count(r => r.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, Game.InitGridRows), Game.GridMatrix.Select(r => r[0].Y));
+    }
+
     [Fact]
     public void AddingRowsAppendsThemScrollsToTheBottomAndSpendsAnAdd()
     {

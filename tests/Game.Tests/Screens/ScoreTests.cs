@@ -42,6 +42,22 @@ public sealed class ScoreTests : BoardTestBase
         Assert.False(label.ActiveSelf);
     }
 
+    // A clear near the top sends its label up into the header's band: it is drawn over the board but under the
+    // header, so it never covers the stage badge.
+    [Fact]
+    public void ALabelIsDrawnOverTheBoardAndUnderTheHeader()
+    {
+        Tap(At(0, 0));
+        Tap(At(1, 0));
+        Seconds(0.6);
+        var label = View.GameObject.FindChild("prefab_score_item(Clone)")!.GetComponentsInChildren<Text>()[0];
+        var commands = Ui.BuildDrawList().Commands.ToArray();
+        int Drawn(Text text) => Array.FindIndex(commands, c => c.Text == text);
+
+        var cell = At(2, 0).GameObject.GetComponentsInChildren<Text>()[0];
+        Assert.InRange(Drawn(label), Drawn(cell) + 1, Drawn(View.stageText!) - 1);
+    }
+
     [Fact]
     public void ATapShowsItsSelectionInTheFrameItLandsIn()
     {

@@ -83,7 +83,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void An_interstitial_sits_above_the_game_and_its_close_button_appears_after_the_countdown()
+    public void An_interstitial_sits_above_the_game_and_closes_at_once()
     {
         var gameButton = mUi.ImageBox("GameButton", 540, 960, 1080, 1920).GameObject.AddComponent<Button>();
         var gameClicks = 0;
@@ -92,19 +92,17 @@ public sealed class AdsTests : IDisposable
         mAds.Show(AdFormat.Interstitial, INTER, "normal_win");
         mUi.T.Host.RunFrames(2);
 
-        var close = mAds.FullScreenAd!.Find("CloseButton")!;
-        Assert.False(close.ActiveSelf);
-        mUi.Tap(920, 1815);
+        mUi.Tap(540, 1700);
         Assert.Equal(0, gameClicks);
         Assert.NotNull(mAds.FullScreenAd);
+        Assert.True(mAds.FullScreenAd.Find("CloseButton")!.ActiveInHierarchy);
+        Assert.Equal("", Countdown());
 
-        mUi.T.Host.RunFor(DesktopAdsSdk.INTERSTITIAL_SECONDS);
-        Assert.True(close.ActiveSelf);
         mUi.Tap(920, 1815);
         mUi.T.Host.RunFrames(2);
         Assert.Null(mAds.FullScreenAd);
         Assert.Equal(0, gameClicks);
-        Assert.Equal(AdEventKind.Hidden, mEvents[^1].Kind);
+        Assert.Equal([AdEventKind.Loaded, AdEventKind.Displayed, AdEventKind.RevenuePaid, AdEventKind.Hidden], Kinds(AdFormat.Interstitial));
 
         mUi.Tap(540, 960);
         Assert.Equal(1, gameClicks);

@@ -41,7 +41,7 @@ internal static class ChallengeRecipes
         {
             using var paint = Shapes.Fill(SKColors.White);
             paint.Shader = SKShader.CreateRadialGradient(new SKPoint(96, 96), 96,
-                [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
+                [SKColors.White.WithAlpha(240), SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0)], [0, 0.6f, 1], SKShaderTileMode.Clamp);
             c.DrawCircle(96, 96, 96, paint);
         });
         yield return new SpriteRecipe("tex_calendar_trophy_shadow", GROUP, 160, 40, (c, _) =>

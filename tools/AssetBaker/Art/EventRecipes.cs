@@ -12,7 +12,8 @@ internal static class EventRecipes
 {
     public const int CARD_PIXELS = 512;
     private const string CARDS_FOLDER = "Assets/Game/GameRes/Textures/Cards/";
-    private const int ENTRY = 128;
+    // The lobby shows the entry at its native size: the size of the lobby's other entry tiles.
+    private const int ENTRY = 176;
     private const int LIGHT = 256;
     private const int END_W = 360;
     private const int END_H = 198;
@@ -20,6 +21,7 @@ internal static class EventRecipes
     public static IEnumerable<SpriteRecipe> All()
     {
         yield return new SpriteRecipe("tex_card_lock", AtlasGroup.Common, 96, 96, (c, _) => DrawLock(c));
+        yield return new SpriteRecipe("tex_card_cell_mark", AtlasGroup.Common, 96, 96, (c, _) => DrawCellMark(c));
         yield return new SpriteRecipe("tex_card_select", AtlasGroup.Common, 96, 96, (c, p) => DrawSelect(c, p)).Sliced(28);
         yield return new SpriteRecipe("tex_event_light", AtlasGroup.Common, LIGHT, LIGHT, (c, _) => DrawLight(c));
         for (var i = 0; i < EventMotifs.EVENTS.Length; i++)
@@ -97,6 +99,19 @@ internal static class EventRecipes
         canvas.DrawRect(new SKRect(46, 62, 50, 74), hole);
     }
 
+    // A star on a level cell that can be played: win it to uncover that part of the picture.
+    private static void DrawCellMark(SKCanvas canvas)
+    {
+        using var star = Shapes.Star(new SKPoint(48, 49), 19, 8.5f);
+        using var shade = Shapes.Fill(new SKColor(0, 0, 0, 50));
+        canvas.Save();
+        canvas.Translate(0, 2);
+        canvas.DrawPath(star, shade);
+        canvas.Restore();
+        using var body = Shapes.Fill(SKColors.White);
+        canvas.DrawPath(star, body);
+    }
+
     // A glowing gold frame around a chosen cell.
     private static void DrawSelect(SKCanvas canvas, Palette palette)
     {
@@ -129,10 +144,10 @@ internal static class EventRecipes
 
     private static void DrawEntry(SKCanvas canvas, Palette palette, EventMotifs.Motif motif, SKColor top, SKColor bottom)
     {
-        var rect = new SKRect(8, 8, ENTRY - 8, ENTRY - 12);
-        Shapes.Shadow(canvas, rect, 28, palette.Shadow, 6, 4);
-        EventMotifs.Sky(canvas, rect, top, bottom, 28);
-        EventMotifs.Draw(canvas, motif, new SKPoint(ENTRY / 2f, ENTRY / 2f - 2), 74, SKColors.White);
+        var rect = new SKRect(12, 10, ENTRY - 12, ENTRY - 12);
+        Shapes.Shadow(canvas, rect, 40, palette.Shadow, 6, 4);
+        EventMotifs.Sky(canvas, rect, top, bottom, 40);
+        EventMotifs.Draw(canvas, motif, new SKPoint(ENTRY / 2f, ENTRY / 2f - 2), 100, SKColors.White);
     }
 
     private static void DrawEnd(SKCanvas canvas, EventMotifs.Motif motif, SKColor top, SKColor bottom)

@@ -29,6 +29,9 @@ public abstract class UIWindowBase : UIBase
     public RectTransform? midRectTrans;
     public Image?[] allImages = new Image?[ALL_IMAGES_SLOTS];
 
+    /// <summary>How opaque the backdrop ends up once the window is open: the window below shows through it unless 1.</summary>
+    protected virtual float BgMaskAlpha => BG_MASK_ALPHA;
+
     public enum WindowStatus
     {
         Create = 0,
@@ -114,7 +117,7 @@ public abstract class UIWindowBase : UIBase
         }
         if (bgMask != null)
         {
-            TrackAnim(bgMask.DoFade(BG_MASK_ALPHA, fade.Duration).SetEase(Curve(fade)));
+            TrackAnim(bgMask.DoFade(BgMaskAlpha, fade.Duration).SetEase(Curve(fade)));
         }
         FadeContent(1, fade, () => animComplete(this, callBack, objs));
     }
@@ -197,7 +200,7 @@ public abstract class UIWindowBase : UIBase
         }
         if (bgMask != null)
         {
-            bgMask.Alpha = BG_MASK_ALPHA;
+            bgMask.Alpha = BgMaskAlpha;
         }
     }
 

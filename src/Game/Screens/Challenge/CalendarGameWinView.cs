@@ -25,6 +25,9 @@ public sealed class CalendarGameWinView : UIWindowBase
 
     private Vector2 mButtonSize;
 
+    /// <summary>The celebration's own backdrop hides the board entirely, so the crown and the title read clearly.</summary>
+    protected override float BgMaskAlpha => 1;
+
     public override void OnInit()
     {
         allImages = UIBuild.AllImages(GameObject);

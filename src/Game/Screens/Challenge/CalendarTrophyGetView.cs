@@ -16,6 +16,9 @@ public sealed class CalendarTrophyGetView : UIWindowBase
     public Image? bg;
     public Button? collectBtn;
 
+    /// <summary>The celebration's own backdrop hides the board entirely, so the crown and the title read clearly.</summary>
+    protected override float BgMaskAlpha => 1;
+
     public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
 
     public override void OnOpen()

@@ -119,6 +119,11 @@ public sealed partial class LevelView : UIWindowBase
             closeImage.Color = dark ? Color.White : LIGHT_CLOSE_COLOR;
         }
         UIHelper.ChangeImages(dark ? EventLook.ATLAS_HOMEPAGE : EventLook.ATLAS_COMMON_W, allImages);
+        // The light skin tints the disc blue; the skin's own blue cross would vanish on it.
+        if (!dark && close?.GameObject.FindChild("Icon")?.GetComponent<Image>() is { } cross)
+        {
+            cross.Sprite = AssetLoader.LoadSprite("tex_icon_close", Res.ATLAS_COMMON) ?? cross.Sprite;
+        }
     }
 
     /// <summary>The page the paging view shows, or the current card before it has snapped anywhere.</summary>

@@ -107,6 +107,19 @@ public sealed class WheelItem : Component
 
     public void ResetSortingOrder() => ChangeSorting(-ORDER);
 
+    /// <summary>Turns the count and the picture back against the wheel's turn and the slot's own, so they stand upright on screen.</summary>
+    public void FaceUp(float wheelTurn)
+    {
+        var back = -(wheelTurn + Transform.LocalRotationZ);
+        foreach (var canvas in new[] { textCanvas, itemCanvas })
+        {
+            if (canvas != null)
+            {
+                canvas.Transform.LocalRotationZ = back;
+            }
+        }
+    }
+
     private void ChangeSorting(int step)
     {
         foreach (var canvas in new[] { bgCanvas, maskCanvas, textCanvas, itemCanvas })

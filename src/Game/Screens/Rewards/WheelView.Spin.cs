@@ -89,15 +89,29 @@ public sealed partial class WheelView
         }
         // Measured from the resting angle within one turn, so every spin turns the whole way, not only the
         // difference to the previous spin's end.
-        t.LocalRotationZ = ((t.LocalRotationZ % 360f) + 360f) % 360f;
+        TurnWheel(((t.LocalRotationZ % 360f) + 360f) % 360f);
         var curve = wheelAnimParam.AnimationCurve;
-        Host.Tweens.To(() => t.LocalRotationZ, z => t.LocalRotationZ = z, target, wheelAnimParam.Duration, t)
+        Host.Tweens.To(() => t.LocalRotationZ, TurnWheel, target, wheelAnimParam.Duration, t)
             .SetEase(p => curve.Evaluate(p * curve.Duration))
             .OnComplete(() =>
             {
-                t.LocalRotationZ = target;
+                TurnWheel(target);
                 EndSpin();
             });
+    }
+
+    /// <summary>Turns the wheel; the slots' counts and pictures turn back so they stay upright on screen.</summary>
+    private void TurnWheel(float z)
+    {
+        if (wheel == null)
+        {
+            return;
+        }
+        wheel.Transform.LocalRotationZ = z;
+        foreach (var item in items)
+        {
+            item.FaceUp(z);
+        }
     }
 
     private void EndSpin()

@@ -190,10 +190,7 @@ public sealed partial class WheelView : UIWindowBase
         user.WheelWeights = new Dictionary<int, int>(mOriWeightList);
         user.WheelRewardCount = [.. mOriCountList];
         user.IsUpgradeWheel = false;
-        if (wheel != null)
-        {
-            wheel.Transform.LocalRotationZ = 0;
-        }
+        TurnWheel(0);
     }
 
     // Works on the record's own map and list; a damaged record (slots missing) is put back to the day's start.

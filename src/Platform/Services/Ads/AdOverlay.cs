@@ -63,28 +63,28 @@ internal static class AdOverlay
     }
 
     /// <summary>
-    /// Puts a full-screen ad on the canvas. The countdown shows the seconds left; when it reaches 0,
-    /// <paramref name="countdownEnded"/> runs and an interstitial's close button appears (a rewarded video's
-    /// close button is there from the start: closing early forfeits the reward). Close removes the ad at the end
-    /// of the frame; <paramref name="closed"/> runs when it is destroyed, however that came about. A tap on the ad
-    /// itself runs <paramref name="clicked"/>.
+    /// Puts a full-screen ad on the canvas with its close button. No ad stands behind an interstitial, so it can be
+    /// closed at once; a rewarded video counts down <paramref name="rewardSeconds"/> and then runs
+    /// <paramref name="rewarded"/> (closing it earlier forfeits the reward). Close removes the ad at the end of the
+    /// frame; <paramref name="closed"/> runs when it is destroyed, however that came about. A tap on the ad itself
+    /// runs <paramref name="clicked"/>.
     /// </summary>
     public static SceneObject BuildFullScreen(
-        GameHost host, SceneObject canvas, AdFormat format, int seconds, Action clicked, Action countdownEnded, Action closed)
+        GameHost host, SceneObject canvas, AdFormat format, int rewardSeconds, Action clicked, Action rewarded, Action closed)
     {
-        var rewarded = format == AdFormat.Rewarded;
-        var root = host.Scene.CreateObject(rewarded ? "RewardedAd" : "InterstitialAd", canvas);
+        var video = format == AdFormat.Rewarded;
+        var root = host.Scene.CreateObject(video ? "RewardedAd" : "InterstitialAd", canvas);
         root.Transform.Stretch();
         root.AddComponent<Image>().Color = sBackdrop;
 
         var creative = host.Scene.CreateObject("Creative", root);
         creative.Transform.SizeDelta = new Vector2(900, 1300);
         var creativeImage = creative.AddComponent<Image>();
-        creativeImage.Color = rewarded ? sRewarded : sInterstitial;
+        creativeImage.Color = video ? sRewarded : sInterstitial;
         var creativeButton = creative.AddComponent<Button>();
         creativeButton.TargetGraphic = creativeImage;
         creativeButton.Click.Subscribe(_ => clicked()).AddTo(root);
-        AddLabel(host, creative, "Title", rewarded ? "Rewarded video" : "Interstitial", 72, Color.White, TextAnchor.MiddleCenter);
+        AddLabel(host, creative, "Title", video ? "Rewarded video" : "Interstitial", 72, Color.White, TextAnchor.MiddleCenter);
         AddLabel(host, creative, "Body", "Desktop test ad", 40, Color.White.WithAlpha(0.8f), TextAnchor.LowerCenter)
             .Transform.OffsetMin = new Vector2(0, 50);
 
@@ -107,20 +107,18 @@ internal static class AdOverlay
         AddLabel(host, close, "Label", "Close", 44, Color.White, TextAnchor.MiddleCenter);
         closeButton.Click.Subscribe(_ => host.Scene.Destroy(root)).AddTo(root);
         root.DisposeOnDestroy(System.Reactive.Disposables.Disposable.Create(closed));
-        close.SetActive(rewarded);
-
-        void Show(int left) => countdownText.Content = left > 0
-            ? (rewarded ? $"Reward in {left}" : $"Close in {left}")
-            : (rewarded ? "Reward granted" : "");
-        Show(seconds);
-        host.Streams.Interval(TimeSpan.FromSeconds(1)).Take(seconds).Subscribe(
-            tick => Show(seconds - (int)tick - 1),
-            () =>
-            {
-                close.SetActive(true);
-                countdownEnded();
-            }).AddTo(root);
+        if (video)
+        {
+            CountDown(host, root, countdownText, rewardSeconds, rewarded);
+        }
         return root;
+    }
+
+    private static void CountDown(GameHost host, SceneObject ad, Text label, int seconds, Action ended)
+    {
+        void Show(int left) => label.Content = left > 0 ? $"Reward in {left}" : "Reward granted";
+        Show(seconds);
+        host.Streams.Interval(TimeSpan.FromSeconds(1)).Take(seconds).Subscribe(tick => Show(seconds - (int)tick - 1), ended).AddTo(ad);
     }
 
     private static SceneObject AddLabel(GameHost host, SceneObject parent, string name, string content, float size, Color color, TextAnchor alignment)

@@ -9,8 +9,8 @@ namespace Ninefold.Platform.Services.Ads;
 /// <summary>
 /// The desktop stand-in for the ads mediation SDK. Loads take <see cref="LOAD_SECONDS"/> of virtual time and then
 /// succeed or fail by <see cref="Fill"/>; interstitials and rewarded videos are full-screen overlays on a top-most
-/// canvas with a countdown (<see cref="INTERSTITIAL_SECONDS"/>, <see cref="REWARDED_SECONDS"/>) and a close
-/// button; banners are a strip at the bottom. Showing raises Displayed and a paid impression worth
+/// canvas with a close button, an interstitial's usable at once and a rewarded video's with a countdown
+/// (<see cref="REWARDED_SECONDS"/>); banners are a strip at the bottom. Showing raises Displayed and a paid impression worth
 /// <see cref="RevenueOf"/>; a rewarded video raises RewardReceived only when its countdown ends, and closing raises
 /// Hidden. Everything runs on the host's frame scheduler and every callback comes in a later frame.
 /// </summary>
@@ -18,9 +18,6 @@ public sealed class DesktopAdsSdk : IAdsSdk
 {
     /// <summary>Virtual seconds a load takes.</summary>
     public const double LOAD_SECONDS = 0.5;
-
-    /// <summary>Seconds before an interstitial can be closed.</summary>
-    public const int INTERSTITIAL_SECONDS = 5;
 
     /// <summary>Seconds a rewarded video runs before it grants its reward.</summary>
     public const int REWARDED_SECONDS = 15;
@@ -172,16 +169,9 @@ public sealed class DesktopAdsSdk : IAdsSdk
         mShowing = unit;
         mCanvas = AdOverlay.EnsureCanvas(mHost, mCanvas);
         var info = Info(unit, placement, mRevenue[format]);
-        var seconds = format == AdFormat.Rewarded ? REWARDED_SECONDS : INTERSTITIAL_SECONDS;
-        FullScreenAd = AdOverlay.BuildFullScreen(mHost, mCanvas, format, seconds,
+        FullScreenAd = AdOverlay.BuildFullScreen(mHost, mCanvas, format, REWARDED_SECONDS,
             clicked: () => Raise(AdEventKind.Clicked, unit, info, null),
-            countdownEnded: () =>
-            {
-                if (format == AdFormat.Rewarded)
-                {
-                    Raise(AdEventKind.RewardReceived, unit, info, null);
-                }
-            },
+            rewarded: () => Raise(AdEventKind.RewardReceived, unit, info, null),
             closed: () =>
             {
                 FullScreenAd = null;

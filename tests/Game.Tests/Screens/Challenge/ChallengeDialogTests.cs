@@ -70,11 +70,14 @@ public sealed class ChallengeDialogTests : ChallengeTestBase
         Assert.Equal(new TimeTool.Date(2026, 11, 30), Store.HasEnterDate);
         Won(record);
         var win = Open<CalendarGameWinView>();
+        // Both celebrations hide the board under them entirely, so nothing shows through the crown and the title.
+        Assert.Equal(1, win.bg!.Alpha, 0.001f);
 
         Tap(win.continueBtn);
         Seconds(3);
         var trophy = Manager.GetUI<CalendarTrophyGetView>()!;
         Assert.NotNull(trophy);
+        Assert.Equal(1, trophy.bg!.Alpha, 0.001f);
         Assert.True(User.HasNewAward);
         Assert.Equal("tex_trophy_11", trophy.trophyImage!.Sprite!.Name);
         Assert.Equal(ChallengeLook.WINDOW_BG_DARK, trophy.bg!.Color.WithAlpha(1));

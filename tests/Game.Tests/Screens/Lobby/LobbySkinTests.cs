@@ -39,6 +39,24 @@ public sealed class LobbySkinTests : LobbyHarness
         Assert.Equal("atlas_common_w.png", AtlasOf(lobby.guideBubbleBg));
     }
 
+    // Stretched many times over, the backdrop's outer texels blend with the atlas's empty gutter; that seam must
+    // lie past the screen's edges, not on them.
+    [Fact]
+    public void The_light_backdrop_s_sprite_edge_lies_past_every_screen_edge()
+    {
+        Start();
+        User.DarkMode = false;
+        var lobby = Reopen();
+        var screen = lobby.Transform.Size;
+        var backdrop = lobby.homePageBg!;
+        var sprite = backdrop.Sprite!;
+        var over = backdrop.Transform.Size - screen;
+        var halfTexel = backdrop.Transform.Size / sprite.Size / 2;
+
+        Assert.True(over.X / 2 > halfTexel.X && over.Y / 2 > halfTexel.Y, $"backdrop {backdrop.Transform.Size} over screen {screen}");
+        Assert.Equal(lobby.Transform.Position, backdrop.Transform.Position);
+    }
+
     [Fact]
     public void Opening_on_a_skin_set_elsewhere_stores_it_again_without_a_click_sound_or_a_skin_click()
     {

@@ -60,6 +60,18 @@ public sealed class LobbyStateTests : LobbyHarness
     }
 
     [Fact]
+    public void The_event_s_own_picture_is_as_large_as_the_other_entries_tiles()
+    {
+        Start();
+        User.PassStageNum = HomePageUI.ENTRY_MIN_PASS_STAGE;
+        var lobby = Reopen();
+
+        var tile = lobby.challengeBtn!.GameObject.FindChild("Icon")!.Transform.SizeDelta;
+        Assert.NotNull(EventActivityManager.Instance.GetEventEntryIcon());
+        Assert.Equal(tile, lobby.eventEntryBtn!.Transform.SizeDelta);
+    }
+
+    [Fact]
     public void The_countdown_ticks_every_second_and_at_the_event_s_end_the_entry_goes_and_the_wheel_moves_up()
     {
         Start();

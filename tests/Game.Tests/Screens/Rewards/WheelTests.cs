@@ -46,7 +46,11 @@ public sealed class WheelTests : RewardRig
     {
         var view = Open();
         OnlySlot(slot);
-        Spin(view);
+        AllUpright(view);
+        Press(view.spinBtn);
+        Seconds(SPIN / 2);
+        AllUpright(view);
+        Seconds(SPIN / 2 + 0.1);
 
         Assert.Equal(slot, view.RewardItemIndex);
         Assert.Equal(60f * slot - 360f * SPIN, view.wheel!.Transform.LocalRotationZ, 0.01f);
@@ -54,6 +58,20 @@ public sealed class WheelTests : RewardRig
         var icon = Icon(view, slot).Transform.Position;
         Assert.Equal(centre.X, icon.X, 0.5f);
         Assert.True(icon.Y > centre.Y + 200);
+        AllUpright(view);
+    }
+
+    // Counts and pictures stand upright on screen wherever the wheel stops, so "x6" never reads "9x".
+    private static void AllUpright(WheelView view)
+    {
+        foreach (var item in view.items)
+        {
+            foreach (var part in new[] { item.GameObject.FindChild("Count")!, item.GameObject.FindChild("ItemIcon")! })
+            {
+                var turn = ((part.Transform.RotationZ % 360f) + 360f) % 360f;
+                Assert.True(turn < 0.01f || turn > 359.99f, $"{item.GameObject.Name}/{part.Name} turned {turn}");
+            }
+        }
     }
 
     [Fact]

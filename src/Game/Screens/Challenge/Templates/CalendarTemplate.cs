@@ -42,7 +42,7 @@ public static class CalendarTemplate
 
     private static void BuildTop(GameScene scene, SceneObject content, CalendarChallengeView view)
     {
-        view.closeBtn = RoundButton(scene, content, "CloseBtn", new Vector2(-432, 840), 0);
+        view.closeBtn = RoundButton(scene, content, "CloseBtn", new Vector2(-432, 840), "tex_icon_close", 0);
         var title = UIBuild.Node(scene, "Title", content, new Vector2(640, 100), new Vector2(0, 840));
         title.AddComponent<I18NText>().i18nCode = "UI_LOBBY_DAILY";
         UIBuild.Label(title, I18N.T("UI_LOBBY_DAILY"), 66, Color.White);
@@ -71,8 +71,8 @@ public static class CalendarTemplate
 
     private static void BuildMonthRow(GameScene scene, SceneObject content, CalendarChallengeView view)
     {
-        view.preMonthBtn = RoundButton(scene, content, "PreMonthBtn", new Vector2(-360, 230), 0);
-        view.backMonthBtn = RoundButton(scene, content, "BackMonthBtn", new Vector2(360, 230), 180);
+        view.preMonthBtn = RoundButton(scene, content, "PreMonthBtn", new Vector2(-360, 230), "tex_icon_back", 0);
+        view.backMonthBtn = RoundButton(scene, content, "BackMonthBtn", new Vector2(360, 230), "tex_icon_back", 180);
         view.curMonthText = UIBuild.Label(UIBuild.Node(scene, "CurMonth", content, new Vector2(520, 100), new Vector2(0, 230)), string.Empty, 64, Color.White);
     }
 
@@ -120,14 +120,14 @@ public static class CalendarTemplate
         return image;
     }
 
-    /// <summary>A round button with the back arrow, turned for the next month.</summary>
-    public static Button RoundButton(GameScene scene, SceneObject parent, string name, Vector2 position, float turn)
+    /// <summary>A round button with an icon: the cross to close, the back arrow for the months (turned for the next one).</summary>
+    public static Button RoundButton(GameScene scene, SceneObject parent, string name, Vector2 position, string icon, float turn)
     {
         var node = UIBuild.Node(scene, name, parent, new Vector2(120, 120), position);
         UIBuild.Image(node, "tex_btn_circle", Res.ATLAS_COMMON, Color.White);
-        var icon = UIBuild.Node(scene, "Icon", node, new Vector2(84, 84), new Vector2(0, 4));
-        icon.Transform.LocalRotationZ = turn;
-        UIBuild.Image(icon, "tex_icon_back", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        var mark = UIBuild.Node(scene, "Icon", node, new Vector2(84, 84), new Vector2(0, 4));
+        mark.Transform.LocalRotationZ = turn;
+        UIBuild.Image(mark, icon, Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         return node.AddComponent<Button>();
     }
 

@@ -125,7 +125,8 @@ public static class LevelViewTemplate
         mask.lightBorder.RaycastTarget = false;
         border.SetActive(false);
         var lockNode = UIBuild.Node(scene, "Lock", root, new Vector2(296, 296));
-        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, new Color(1, 1, 1, 0.85f), sliced: true);
+        // Every level on the current card can be played: its cell shows a star to win, not a padlock.
+        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_cell_mark", SettingsParts.ATLAS_COMMON, new Color(1, 1, 1, 0.85f), sliced: true);
         mask.lockIcon.RaycastTarget = false;
         var frame = UIBuild.Node(scene, "ProgressFrame", root, new Vector2(236, BAR_HEIGHT), new Vector2(0, 36));
         frame.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));

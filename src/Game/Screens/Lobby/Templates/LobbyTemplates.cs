@@ -17,6 +17,10 @@ public static partial class LobbyTemplates
     private const string LOGO = "tex_lobby_logo";
     private const string LIGHT_BG = "tex_lobby_bg";
     private const float ENTRY_COLUMN_WIDTH = 960;
+
+    // The light backdrop is stretched many times over and its outer texels blend with the atlas's empty gutter:
+    // it reaches this far past each screen edge so that seam stays off the screen.
+    private const float BACKDROP_BLEED = 24;
     private static readonly Vector2 ENTRY_SIZE = new(220, 230);
 
     /// <summary>Registers the lobby's template and its mediator.</summary>
@@ -33,7 +37,10 @@ public static partial class LobbyTemplates
         ui.uiType = UIType.Normal;
         ui.bgMask = UIBuild.Image(UIBuild.Stretched(scene, "BgMask", root), (string?)null, null, ConstDefine.DARKMODE_COLOR.ToColor());
         ui.lightBg = AssetLoader.LoadLightModeSprite(LIGHT_BG, Res.ATLAS_CHALLENGE_W);
-        ui.homePageBg = UIBuild.Image(UIBuild.Stretched(scene, "HomePageBg", root), (string?)null, null, Color.White);
+        var backdrop = UIBuild.Stretched(scene, "HomePageBg", root);
+        backdrop.Transform.OffsetMin = new Vector2(-BACKDROP_BLEED, -BACKDROP_BLEED);
+        backdrop.Transform.OffsetMax = new Vector2(BACKDROP_BLEED, BACKDROP_BLEED);
+        ui.homePageBg = UIBuild.Image(backdrop, (string?)null, null, Color.White);
         ui.homePageBg.Type = ImageType.Sliced;
         ui.homePageBg.RaycastTarget = false;
         BuildSky(scene, root, ui);

@@ -20,6 +20,8 @@ public static class WheelViewTemplate
     public const float WHEEL_SIZE = 760;
     public const float SPIN_SECONDS = 5;
 
+    private static readonly Color COUNT_PLATE = Color.FromBytes(40, 32, 48);
+
     // Slots 0 to 5: hints, upgrade, undos, hints, upgrade, undos (the big counts sit on the rare slots).
     private static readonly ItemType[] KINDS = [ItemType.Hint, ItemType.None, ItemType.Undo, ItemType.Hint, ItemType.None, ItemType.Undo];
 
@@ -70,7 +72,9 @@ public static class WheelViewTemplate
         var video = UIBuild.Node(scene, "RvIcon", spin, new Vector2(80, 80), new Vector2(-180, 4));
         view.rvIcon = UIBuild.Image(video, "tex_rv_cion1", Res.ATLAS_COMMON, Color.White);
         view.rvIcon.RaycastTarget = false;
-        var count = UIBuild.Node(scene, "SpinCount", panel, new Vector2(400, 70), new Vector2(0, -600));
+        // The count sits on its own plate: the mask alone lets the window below show through it.
+        var count = UIBuild.Node(scene, "SpinCount", panel, new Vector2(260, 84), new Vector2(0, -600));
+        UIBuild.Image(count, "tex_panel_inner", Res.ATLAS_COMMON, COUNT_PLATE, sliced: true).RaycastTarget = false;
         view.spinCountText = UIBuild.Label(count, "0/6", 48, Color.FromBytes(236, 228, 240));
         return root;
     }
@@ -100,7 +104,7 @@ public static class WheelViewTemplate
         item.fanImage.RaycastTarget = false;
         fan.SetActive(false);
 
-        var picture = UIBuild.Node(scene, "ItemIcon", slot, new Vector2(128, 128), new Vector2(0, 262));
+        var picture = UIBuild.Node(scene, "ItemIcon", slot, new Vector2(120, 120), new Vector2(0, 292));
         var sprite = kind switch
         {
             ItemType.Hint => "tex_hint_1",
@@ -110,7 +114,7 @@ public static class WheelViewTemplate
         UIBuild.Image(picture, sprite, null, Color.White).RaycastTarget = false;
         item.itemCanvas = picture.AddComponent<Canvas>();
 
-        var label = UIBuild.Node(scene, "Count", slot, new Vector2(220, 80), new Vector2(0, 150));
+        var label = UIBuild.Node(scene, "Count", slot, new Vector2(150, 80), new Vector2(0, 170));
         item.textCanvas = label.AddComponent<Canvas>();
         if (kind == ItemType.None)
         {
@@ -140,6 +144,7 @@ public static class WheelViewTemplate
         item.refreshPar.Sprite = AssetLoader.LoadSprite("tex_particle_dot", Res.ATLAS_COMMON);
         item.refreshPar.SetSeed(index + 1);
         sparks.SetActive(false);
+        item.FaceUp(0);
         return item;
     }
 

@@ -16,6 +16,7 @@ public sealed class StreamLog : ILog, IDisposable
     private readonly string? mPath;
     private readonly Func<string, Stream> mOpen;
     private Stream? mFile;
+    private long mFileBytes;
     private bool mFileFailing;
 
     /// <summary>Logs to <paramref name="console"/> and to <paramref name="filePath"/> when it is not null.</summary>
@@ -64,7 +65,7 @@ public sealed class StreamLog : ILog, IDisposable
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {
-            if (mFile.Length + bytes.Length > MAX_FILE_BYTES)
+            if (mFileBytes + bytes.Length > MAX_FILE_BYTES)
             {
                 Rotate();
                 if (mFile == null)
@@ -74,6 +75,7 @@ public sealed class StreamLog : ILog, IDisposable
             }
             mFile.Write(bytes);
             mFile.Flush();
+            mFileBytes += bytes.Length;
             mFileFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
@@ -107,6 +109,7 @@ public sealed class StreamLog : ILog, IDisposable
         try
         {
             mFile = mOpen(path);
+            mFileBytes = mFile.CanSeek ? mFile.Length : 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

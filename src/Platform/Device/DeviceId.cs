@@ -46,18 +46,30 @@ public static class DeviceId
             log.Warn($"DeviceId: {path} is empty or damaged, making a new id, so the analytics identity changes");
         }
         var id = Guid.NewGuid().ToString("N");
+        var temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var temp = path + ".tmp";
             File.WriteAllText(temp, id);
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"DeviceId: could not store the id in {path}: {e.Message}");
+            DeleteQuietly(temp);
         }
         return id;
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static bool IsValid(string id) =>

@@ -328,6 +328,19 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>Writes every file whose last write failed (the host calls it on shutting down); true when none is left waiting.</summary>
+    public bool WriteWaiting()
+    {
+        foreach (var waiting in mUnwritten.ToList())
+        {
+            if (TryWrite(waiting))
+            {
+                mUnwritten.Remove(waiting);
+            }
+        }
+        return mUnwritten.Count == 0;
+    }
+
     private void Write(SaveDocument document)
     {
         if (!TryWrite(document))
@@ -339,13 +352,7 @@ public sealed class SaveStore
             return;
         }
         mUnwritten.Remove(document);
-        foreach (var waiting in mUnwritten.ToList())
-        {
-            if (TryWrite(waiting))
-            {
-                mUnwritten.Remove(waiting);
-            }
-        }
+        WriteWaiting();
     }
 
     private bool TryWrite(SaveDocument document)

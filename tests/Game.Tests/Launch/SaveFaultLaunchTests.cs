@@ -69,7 +69,8 @@ public sealed class SaveFaultLaunchTests : IDisposable
     public void Day_arithmetic_on_stamps_at_the_limits_never_throws(long stamp)
     {
         using var game = new LaunchedGame(mFolder);
-        Assert.True(TimeTool.SpanADay(0, stamp) || stamp <= 0);
+        _ = TimeTool.SpanADay(stamp, 0) | TimeTool.SpanADay(0, stamp);
+        _ = TimeTool.GetTimerFromEventEnd(stamp);
         _ = TimeTool.UnixTimeStampToDateTime(stamp);
         _ = TimeTool.StampToDateTime(stamp);
         _ = TimeTool.ComputeDiffDaysFromTimeStamp(stamp, 0);

@@ -58,6 +58,24 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal((3, 7), (reread.Load("level", 0), reread.Load("stock", 0, "/Other")));
     }
 
+    [Fact]
+    public void Changes_waiting_for_space_are_written_when_the_host_shuts_down()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+        var host = new TestHost(dataFolder: mFolder);
+        host.Host.Save.CreateTemp = FullDisk;
+        host.Host.Save.Save("level", 5);
+        Assert.False(host.Host.Save.WriteWaiting());
+
+        host.Host.Save.CreateTemp = path => new FileStream(path, FileMode.Create, FileAccess.Write);
+        host.Dispose();
+
+        Assert.Equal(5, new SaveStore(mFolder, mLog).Load("level", 0));
+    }
+
     [Theory]
     [InlineData("\"level\":\"many\"", "level")]
     [InlineData("\"level\":null", "level")]

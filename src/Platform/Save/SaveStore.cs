@@ -165,6 +165,7 @@ public sealed class SaveStore
         {
             mLog.Error($"SaveStore: could not delete {name}: {e.Message}");
         }
+        mUnwritten.RemoveAll(d => d.Name == name);
         mDocuments[name] = new SaveDocument(name, path, new(StringComparer.Ordinal), File.Exists(path));
     }
 

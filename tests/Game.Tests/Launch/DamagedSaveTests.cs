@@ -120,7 +120,14 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         }
     }
 
-    private static Dictionary<string, JsonNode?> Run(string? folder, Action? damage) => Run(folder, damage, out _, out _);
+    // The undamaged save reads with no complaint: nothing is kept aside, nothing logged by the store.
+    private static Dictionary<string, JsonNode?> Run(string? folder, Action? damage)
+    {
+        var files = Run(folder, damage, out var reached, out var log);
+        Assert.True(reached);
+        Assert.DoesNotContain(log.Lines, line => line.Contains("SaveStore:", StringComparison.Ordinal));
+        return files;
+    }
 
     // Writes the fixture, damages it, starts the game and saves every file.
     private static Dictionary<string, JsonNode?> Run(string? given, Action? damage, out bool reached, out MemoryLog log)

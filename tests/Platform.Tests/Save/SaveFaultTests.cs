@@ -76,6 +76,23 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(5, new SaveStore(mFolder, mLog).Load("level", 0));
     }
 
+    [Fact]
+    public void A_file_deleted_while_its_write_waits_for_space_stays_deleted()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+        var store = new SaveStore(mFolder, mLog) { CreateTemp = FullDisk };
+        store.Save("progress", 1, "/Old");
+        store.DeleteFile("/Old");
+
+        store.CreateTemp = path => new FileStream(path, FileMode.Create, FileAccess.Write);
+        store.Save("level", 2);
+
+        Assert.False(File.Exists(PathOf("Old")));
+    }
+
     [Theory]
     [InlineData("\"level\":\"many\"", "level")]
     [InlineData("\"level\":null", "level")]

@@ -17,18 +17,29 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 {
     private const string PROBE_KEY = "damage.probe";
     private const string OK = "first window, readable values kept, damage kept aside";
+    private const string VALID = "first window, values kept, a null where the type allows one read as it is";
 
-    // Each save file's damaged field, and the part that may go with it (the field, or the collection element holding it).
-    private static readonly Dictionary<string, (object[] Field, int Lost)> TARGETS = new()
-    {
-        [SaveStore.DEFAULT_FILE] = ([UserProxy.USER_DATA_SAVE_KEY, "winCount"], 2),
-        ["TaichiData"] = ([UserProxy.TAICHI_DATA_SAVE_KEY, "revenue"], 2),
-        ["GameSaveSetting"] = ([SaveManager.SAVE_DIAGONAL_MODE_KEY, "score"], 2),
-        ["GameUndoSetting"] = ([UndoManager.DIAGONAL_MODE_UNDO_KEY, 1, "score"], 1),
-        ["CurEventProgSetting"] = ([EventActivityManager.CUR_EVENT_PROG_SAVE_KEY, "winter_2", "earnScore"], 2),
-        ["ChrisEventSetting"] = ([ChrisManager.SAVE_KEY, "2", "earnScore"], 2),
-        ["ChallengeDataSetting"] = ([CalendarChallengeManager.SAVE_KEY, "20261202", "earnScore"], 2),
-    };
+    // The damaged fields of each save file, how much of the path may go with one (the field, or the collection holding
+    // it), and whether the field's type allows null.
+    private static readonly (string File, object[] Field, int Lost, bool Nullable)[] TARGETS =
+    [
+        (SaveStore.DEFAULT_FILE, [UserProxy.USER_DATA_SAVE_KEY, "winCount"], 2, false),
+        (SaveStore.DEFAULT_FILE, [UserProxy.USER_DATA_SAVE_KEY, "statisticData"], 2, false),
+        (SaveStore.DEFAULT_FILE, [UserProxy.USER_DATA_SAVE_KEY, "wheelRewardCount", 1], 2, false),
+        (SaveStore.DEFAULT_FILE, [UserProxy.SETTING_DATA_SAVE_KEY, "darkMode"], 2, false),
+        ("TaichiData", [UserProxy.TAICHI_DATA_SAVE_KEY, "revenue"], 2, false),
+        ("GameSaveSetting", [SaveManager.SAVE_DIAGONAL_MODE_KEY, "score"], 2, false),
+        ("GameSaveSetting", [SaveManager.SAVE_DIAGONAL_MODE_KEY, "matrixData"], 2, false),
+        ("GameUndoSetting", [UndoManager.DIAGONAL_MODE_UNDO_KEY, 1, "score"], 1, false),
+        ("GameUndoSetting", [UndoManager.DIAGONAL_MODE_UNDO_KEY, 1, "step"], 1, true),
+        ("CurEventProgSetting", [EventActivityManager.CUR_EVENT_PROG_SAVE_KEY, "winter_2", "earnScore"], 2, false),
+        ("CurEventProgSetting", [EventActivityManager.CUR_EVENT_PROG_SAVE_KEY, "winter_2", "matrixData"], 2, true),
+        ("ChrisEventSetting", [ChrisManager.SAVE_KEY, "2", "earnScore"], 2, false),
+        ("ChallengeDataSetting", [CalendarChallengeManager.SAVE_KEY, "20261202", "earnScore"], 2, false),
+        ("ChallengeDataSetting", [CalendarChallengeManager.SAVE_KEY, "20261202", "matrixData"], 2, true),
+    ];
+
+    private static readonly string[] SAVE_FILES = [.. TARGETS.Select(t => t.File).Distinct()];
 
     private static readonly string DEEP = new string('[', 200) + new string(']', 200);
 
@@ -65,26 +76,29 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         {
             foreach (var (name, damage) in FILE_DAMAGE)
             {
-                outcomes.Add((file, name, Outcome(file, name, path => damage(path), control)));
+                outcomes.Add((file, name, Outcome(file, name, null, path => damage(path), control, valid: false)));
             }
-            if (TARGETS.TryGetValue(file, out var target))
+        }
+        foreach (var (file, field, lost, nullable) in TARGETS)
+        {
+            foreach (var (name, value) in FIELD_DAMAGE)
             {
-                foreach (var (name, value) in FIELD_DAMAGE)
-                {
-                    var replacement = file == "TaichiData" && name == "wrong type" ? "5" : value;
-                    outcomes.Add((file, name, Outcome(file, name, path => ReplaceField(path, target.Field, replacement), control)));
-                }
+                var replacement = field[^1] is "revenue" && name == "wrong type" ? "5" : value;
+                var damage = $"{name} at {JsonPath(field)}";
+                var valid = name == "null" && nullable;
+                outcomes.Add((file, damage, Outcome(file, damage, JsonPath(field.Take(lost)), path => ReplaceField(path, field, replacement), control, valid)));
             }
         }
         foreach (var group in outcomes.GroupBy(o => o.Outcome))
         {
             output.WriteLine($"{group.Count()} of {outcomes.Count}: {group.Key}");
         }
-        var bad = outcomes.Where(o => o.Outcome != OK).Select(o => $"{o.File} / {o.Damage}: {o.Outcome}").ToList();
+        var bad = outcomes.Where(o => o.Outcome is not OK and not VALID).Select(o => $"{o.File} / {o.Damage}: {o.Outcome}").ToList();
         Assert.True(bad.Count == 0, string.Join("\n", bad));
     }
 
-    private static string Outcome(string file, string damage, Action<string> apply, Dictionary<string, JsonNode?> control)
+    // lostPrefix: the part a damaged field may take with it; null for damage to the file as a whole.
+    private static string Outcome(string file, string damage, string? lostPrefix, Action<string> apply, Dictionary<string, JsonNode?> control, bool valid)
     {
         Dictionary<string, JsonNode?> after;
         var folder = Directory.CreateTempSubdirectory("ninefold-damage-").FullName;
@@ -99,16 +113,14 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             {
                 return DeviceId.LoadOrCreate(folder, log).Length == 32 && log.Contains("DeviceId:") ? OK : "device id not remade";
             }
-            if (FIELD_DAMAGE.ContainsKey(damage) || damage == "invalid UTF-8")
+            if ((lostPrefix != null || damage == "invalid UTF-8") && LostValues(control[file], after[file], lostPrefix) is { } missing)
             {
-                var (field, lost) = TARGETS[file];
-                var prefix = damage == "invalid UTF-8" ? null : JsonPath(field.Take(lost));
-                if (LostValues(control[file], after[file], prefix) is { } missing)
-                {
-                    return "readable value lost, e.g. " + missing;
-                }
+                return "readable value lost, e.g. " + missing;
             }
-            return File.Exists(Path.Combine(folder, SaveStore.BadCopyName(file, 0))) ? OK : "damaged file not kept aside";
+            var keptAside = File.Exists(Path.Combine(folder, SaveStore.BadCopyName(file, 0)));
+            return valid
+                ? keptAside ? "a valid value taken for damage" : VALID
+                : keptAside ? OK : "damaged file not kept aside";
         }
         catch (Exception e)
         {
@@ -147,7 +159,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             game.Host.RunFrames(2);
             SaveEveryRecord();
             var files = new Dictionary<string, JsonNode?>();
-            foreach (var file in TARGETS.Keys)
+            foreach (var file in SAVE_FILES)
             {
                 game.Host.Save.Save(PROBE_KEY, 1, "/" + file);
                 var path = Path.Combine(folder, file);

@@ -15,6 +15,7 @@ public sealed class StreamLog : ILog, IDisposable
     private readonly TextWriter mConsole;
     private readonly string? mPath;
     private readonly Func<string, Stream> mOpen;
+    private readonly Lock mFileLock = new();
     private Stream? mFile;
     private long mFileBytes;
     private bool mFileFailing;
@@ -56,6 +57,7 @@ public sealed class StreamLog : ILog, IDisposable
         WriteToFile(line);
     }
 
+    // Background tasks log too: one line at a time reaches the file.
     private void WriteToFile(string line)
     {
         if (mFile == null)
@@ -63,6 +65,18 @@ public sealed class StreamLog : ILog, IDisposable
             return;
         }
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        lock (mFileLock)
+        {
+            WriteLocked(bytes);
+        }
+    }
+
+    private void WriteLocked(byte[] bytes)
+    {
+        if (mFile == null)
+        {
+            return;
+        }
         try
         {
             if (mFileBytes + bytes.Length > MAX_FILE_BYTES)

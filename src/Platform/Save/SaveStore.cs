@@ -297,7 +297,8 @@ public sealed class SaveStore
     // Once per document: the file on disk still holds every damaged value, as unread values are written back unchanged.
     private void KeepCopy(SaveDocument document, string problem)
     {
-        if (document.CopyKept)
+        // A value that never reached the disk has no file to keep.
+        if (document.CopyKept || !File.Exists(document.Path))
         {
             mLog.Warn($"SaveStore: {problem}");
             return;

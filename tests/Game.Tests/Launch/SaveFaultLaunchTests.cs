@@ -1,4 +1,6 @@
+using System.Reflection;
 using Brennix;
+using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Proxies;
@@ -94,5 +96,25 @@ public sealed class SaveFaultLaunchTests : IDisposable
         Assert.Equal(Ninefold.Platform.Device.DeviceClock.EARLIEST, clock.UtcNow);
         clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("far east", TimeSpan.FromHours(14), "far east", "far east");
         _ = clock.LocalNow;
+    }
+
+    [Fact]
+    public void A_start_up_that_fails_on_the_way_shows_the_loading_page_message()
+    {
+        using var game = new LaunchedGame(mFolder);
+        AppServices.Instance.Analytics = DispatchProxy.Create<IGameAnalytics, FailingAnalytics>();
+
+        game.RunToFirstWindow();
+
+        var message = game.Game.Page.message!;
+        Assert.Equal(StartupFailureText.For(Ninefold.Platform.Device.TextLanguage.En), message.Content);
+        Assert.True(message.GameObject.ActiveSelf);
+        Assert.True(game.Log.Contains("start-up failed in its hand-over"));
+    }
+
+    public class FailingAnalytics : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            throw new InvalidOperationException("analytics down");
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 
 namespace Brennix;
@@ -23,8 +24,8 @@ public static partial class TimeTool
     private static readonly DateTime EPOCH = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     // Stamps are held within the clock's range, so converting and stepping a day from them never leaves DateTime's.
-    private static readonly long EARLIEST_STAMP = new DateTimeOffset(Ninefold.Platform.Device.DeviceClock.EARLIEST).ToUnixTimeSeconds();
-    private static readonly long LATEST_STAMP = new DateTimeOffset(Ninefold.Platform.Device.DeviceClock.LATEST).ToUnixTimeSeconds();
+    private static readonly long EARLIEST_STAMP = new DateTimeOffset(DeviceClock.EARLIEST).ToUnixTimeSeconds();
+    private static readonly long LATEST_STAMP = new DateTimeOffset(DeviceClock.LATEST).ToUnixTimeSeconds();
 
     public static long GetCurTimeStamp() => TimeSource.UtcNow.ToUnixTimeSeconds();
 

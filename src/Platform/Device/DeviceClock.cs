@@ -37,7 +37,7 @@ public sealed class DeviceClock
     /// <summary>The zone <see cref="LocalNow"/> is in; the system's zone for a system clock unless set.</summary>
     public TimeZoneInfo LocalZone { get; set; }
 
-    /// <summary>The earliest time the clock reads: a day after <see cref="DateTime.MinValue"/>, so a day either side of it and any zone's local time still exist.</summary>
+    /// <summary>The earliest time the clock reads: two days after <see cref="DateTime.MinValue"/>, so a day either side of it in any zone's local time still exists.</summary>
     public static readonly DateTime EARLIEST = DateTime.SpecifyKind(DateTime.MinValue.AddDays(2), DateTimeKind.Utc);
 
     /// <summary>The latest time the clock reads: two days before <see cref="DateTime.MaxValue"/>.</summary>

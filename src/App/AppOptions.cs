@@ -14,7 +14,7 @@ internal sealed class AppOptions
           --frames N             stop after N frames
           --data DIR             keep saves and logs in DIR instead of the user data folder
           --lang CODE            text language: en fr de it ja ko pt es cn tw (default: the system's)
-          --now TIME             pretend the clock reads TIME (ISO 8601, e.g. 2025-12-20T10:00:00Z)
+          --now TIME             pretend the clock reads TIME (ISO 8601, e.g. 2025-12-20T10:00:00Z; 1970 to 9998)
           --seed N               seed the random source, for repeatable boards
           --size WxH             window size in pixels (default 540x960)
           --screenshot FILE      save a PNG of the window after --after seconds, then exit
@@ -23,6 +23,10 @@ internal sealed class AppOptions
           --fps                  show the frame rate at the top left
           --verbose              also print the game's own debug log
         """;
+
+    // The game steps days, months and event weeks from now: a year of room on either side of the clock's range.
+    private static readonly DateTimeOffset EARLIEST_NOW = new(1970, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LATEST_NOW = new(9998, 12, 31, 23, 59, 59, TimeSpan.Zero);
 
     public bool Help { get; private set; }
 
@@ -124,10 +128,16 @@ internal sealed class AppOptions
             ? s
             : throw new FormatException($"--after wants seconds (0 or more), not '{text}'");
 
-    private static DateTimeOffset ParseTime(string text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var t)
+    private static DateTimeOffset ParseTime(string text)
+    {
+        if (!DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var t))
+        {
+            throw new FormatException($"--now wants a date and time like 2025-12-20T10:00:00Z, not '{text}'");
+        }
+        return t >= EARLIEST_NOW && t <= LATEST_NOW
             ? t
-            : throw new FormatException($"--now wants a date and time like 2025-12-20T10:00:00Z, not '{text}'");
+            : throw new FormatException($"--now wants a time from {EARLIEST_NOW:yyyy-MM-dd} to {LATEST_NOW:yyyy-MM-dd} (UTC), not '{text}'");
+    }
 
     private static bool ParseAdsFill(string text)
     {

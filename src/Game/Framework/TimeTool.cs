@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ninefold.Platform.Device;
+using Ninefold.Platform.Hosting;
 
 namespace Brennix;
 
@@ -16,7 +18,14 @@ public static partial class TimeTool
     private const long CHRIS_END_STAMP = 1640620800;
     private const ulong CHRIS_SPAN = 604801;
 
+    /// <summary>2021-10-01 00:00 UTC, the calendar's first month: the game stored no time before it.</summary>
+    public const long CALENDAR_START_STAMP = 1633046400;
+
     private static readonly DateTime EPOCH = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    // Stamps are held within the clock's range, so converting and stepping a day from them never leaves DateTime's.
+    private static readonly long EARLIEST_STAMP = new DateTimeOffset(DeviceClock.EARLIEST).ToUnixTimeSeconds();
+    private static readonly long LATEST_STAMP = new DateTimeOffset(DeviceClock.LATEST).ToUnixTimeSeconds();
 
     public static long GetCurTimeStamp() => TimeSource.UtcNow.ToUnixTimeSeconds();
 
@@ -24,7 +33,7 @@ public static partial class TimeTool
 
     /// <summary>The 1970 epoch in local time plus ts seconds: off by the daylight hour from <see cref="UnixTimeStampToDateTime"/> in summer.</summary>
     public static DateTime StampToDateTime(long ts) =>
-        TimeZoneInfo.ConvertTimeFromUtc(EPOCH, TimeSource.Zone).AddSeconds(ts);
+        TimeZoneInfo.ConvertTimeFromUtc(EPOCH, TimeSource.Zone).AddSeconds(InRange(ts));
 
     public static bool IsSameDay(long ts) => StampToDateTime(ts).Date == LocalNow().Date;
 
@@ -111,6 +120,20 @@ public static partial class TimeTool
 
     public static bool IsOutEventEnd(long end) => end < GetCurTimeStamp();
 
+    /// <summary>
+    /// A stored time as it may be used: one before the calendar began or more than a day after now was written by a
+    /// clock set wrong, and reads as not set (0) with a log line, so it locks nothing out.
+    /// </summary>
+    public static long CheckStoredStamp(long ts, string name)
+    {
+        if (ts == 0 || ts >= CALENDAR_START_STAMP && ts <= GetCurTimeStamp() + SEC_PER_DAY)
+        {
+            return ts;
+        }
+        GameHost.Current?.Log.Warn($"stored time {name} = {ts} is before the calendar began or after tomorrow; read as not set");
+        return 0;
+    }
+
     public static bool IsNewUser() => true;
 
     /// <summary>True for a player registered (Unix seconds) after the light skin became the default.</summary>
@@ -121,7 +144,9 @@ public static partial class TimeTool
     public static bool IsOutChris() => GetCurTimeStamp() > CHRIS_END_STAMP;
 
     internal static DateTime ToLocal(long ts, TimeZoneInfo zone) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(ts), zone).DateTime;
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(InRange(ts)), zone).DateTime;
+
+    private static long InRange(long ts) => Math.Clamp(ts, EARLIEST_STAMP, LATEST_STAMP);
 
     /// <summary>The timestamp at which the local day after the one holding <paramref name="ts"/> begins.</summary>
     internal static long NextLocalMidnight(long ts, TimeZoneInfo zone) =>

@@ -38,6 +38,7 @@ public partial class UserProxy() : Proxy(NAME)
         if (store.KeyExists(USER_DATA_SAVE_KEY))
         {
             mUserData = store.Load(USER_DATA_SAVE_KEY, mUserData);
+            CheckStoredTimes(mUserData);
         }
         if (store.KeyExists(SETTING_DATA_SAVE_KEY))
         {
@@ -92,6 +93,15 @@ public partial class UserProxy() : Proxy(NAME)
     }
 
     private static SaveStore Store => CurrentHost.Save;
+
+    private static void CheckStoredTimes(UserData data)
+    {
+        data.regTimeStamp = TimeTool.CheckStoredStamp(data.regTimeStamp, nameof(data.regTimeStamp));
+        data.lastLoginTimeStamp = TimeTool.CheckStoredStamp(data.lastLoginTimeStamp, nameof(data.lastLoginTimeStamp));
+        data.lastGetDailyBonusTime = TimeTool.CheckStoredStamp(data.lastGetDailyBonusTime, nameof(data.lastGetDailyBonusTime));
+        data.lastOpenWheelTime = TimeTool.CheckStoredStamp(data.lastOpenWheelTime, nameof(data.lastOpenWheelTime));
+        data.lastKochavaSesstionLog = TimeTool.CheckStoredStamp(data.lastKochavaSesstionLog, nameof(data.lastKochavaSesstionLog));
+    }
 
     /// <summary>True for players registered after the newer dark-skin number colours came in.</summary>
     public bool IsNewUserForNumberColor() => mUserData.regTimeStamp > NEW_NUMBER_COLOR_REG_STAMP;

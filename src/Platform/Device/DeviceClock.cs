@@ -37,8 +37,21 @@ public sealed class DeviceClock
     /// <summary>The zone <see cref="LocalNow"/> is in; the system's zone for a system clock unless set.</summary>
     public TimeZoneInfo LocalZone { get; set; }
 
-    /// <summary>Now in UTC (kind <see cref="DateTimeKind.Utc"/>), offset included.</summary>
-    public DateTime UtcNow => BaseUtc() + Offset;
+    /// <summary>The earliest time the clock reads: two days after <see cref="DateTime.MinValue"/>, so a day either side of it in any zone's local time still exists.</summary>
+    public static readonly DateTime EARLIEST = DateTime.SpecifyKind(DateTime.MinValue.AddDays(2), DateTimeKind.Utc);
+
+    /// <summary>The latest time the clock reads: two days before <see cref="DateTime.MaxValue"/>.</summary>
+    public static readonly DateTime LATEST = DateTime.SpecifyKind(DateTime.MaxValue.AddDays(-2), DateTimeKind.Utc);
+
+    /// <summary>Now in UTC (kind <see cref="DateTimeKind.Utc"/>), offset included, held within <see cref="EARLIEST"/> and <see cref="LATEST"/>.</summary>
+    public DateTime UtcNow
+    {
+        get
+        {
+            var ticks = Int128.Clamp((Int128)BaseUtc().Ticks + Offset.Ticks, EARLIEST.Ticks, LATEST.Ticks);
+            return new DateTime((long)ticks, DateTimeKind.Utc);
+        }
+    }
 
     /// <summary>Now in <see cref="LocalZone"/> (kind <see cref="DateTimeKind.Unspecified"/> unless the zone is the system's).</summary>
     public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, LocalZone);

@@ -186,6 +186,7 @@ public sealed class GameHost : IDisposable
             Scene.DestroyImmediate(root);
         }
         Audio.Dispose();
+        Save.WriteWaiting();
         if (Current == this)
         {
             Current = null;

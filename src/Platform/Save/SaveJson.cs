@@ -13,4 +13,10 @@ internal static class SaveJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new StackConverterFactory() },
     };
+
+    // Reading also refuses null in a field that is not nullable, so it gets the field's default instead.
+    internal static readonly JsonSerializerOptions ReadOptions = new(Options) { RespectNullableAnnotations = true };
+
+    // Deeper than any record, so deep nesting inside one value damages that value, not the whole file.
+    internal static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 1024 };
 }

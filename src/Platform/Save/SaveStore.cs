@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 using Ninefold.Platform.Logging;
 
 namespace Ninefold.Platform.Save;
@@ -15,17 +16,28 @@ namespace Ninefold.Platform.Save;
 /// else (sub-folders, "..", paths elsewhere) throws <see cref="ArgumentException"/>.</para>
 /// <para>Every save writes the whole document to "&lt;file&gt;.tmp" beside it, flushes it to disk and renames
 /// it over the old file, so a crash leaves either the old or the new document, never half of one.</para>
-/// <para>Bad data never throws: a damaged file is moved aside to "&lt;file&gt;.bad" and read as empty, a value
-/// that does not fit the requested type loads as the default, a failed write keeps the value in memory;
-/// each with a log line. Documents are read once and then served from memory. Main thread only.</para>
+/// <para>Bad data never throws, and nothing damaged is written over before a copy is kept. A file that is not a
+/// JSON object, or is over <see cref="MAX_FILE_BYTES"/>, is moved aside to "&lt;file&gt;.bad" and read as empty. A value
+/// that does not read as the requested type gets a copy of its file kept as "&lt;file&gt;.bad" and loads field by field
+/// (see <see cref="SaveRecovery"/>). Older copies move on to "&lt;file&gt;.1.bad" ... "&lt;file&gt;.4.bad". Invalid UTF-8
+/// is kept aside the same way and read with its bad bytes replaced. A failed write keeps the change in memory,
+/// and the next write that succeeds writes every file still waiting. Each with a log line.
+/// Documents are read once and then served from memory. Main thread only.</para>
 /// </remarks>
 public sealed class SaveStore
 {
     /// <summary>The file used when no file is named.</summary>
     public const string DEFAULT_FILE = "SaveFile.json";
 
+    /// <summary>A file larger than this (about 60 times the largest real save) is kept aside unread.</summary>
+    public const long MAX_FILE_BYTES = 64L * 1024 * 1024;
+
+    /// <summary>How many copies of damaged files are kept per file.</summary>
+    public const int BAD_COPIES = 5;
+
     private const string TEMP_SUFFIX = ".tmp";
     private const string BAD_SUFFIX = ".bad";
+    private const int MAX_PROBLEM_LINES = 20;
 
     private static readonly StringComparison PATH_COMPARISON =
         OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
@@ -33,6 +45,7 @@ public sealed class SaveStore
     private readonly string mFolder;
     private readonly ILog mLog;
     private readonly Dictionary<string, SaveDocument> mDocuments;
+    private readonly List<SaveDocument> mUnwritten = [];
 
     /// <summary>Makes a store over <paramref name="dataFolder"/>, which is created on the first write.</summary>
     /// <param name="dataFolder">The player's data folder.</param>
@@ -52,6 +65,12 @@ public sealed class SaveStore
     /// <summary>Runs after the temp file is flushed and before it replaces the file: the crash point for tests.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
+    /// <summary>Opens the temp file a save is written to: tests make it fail like a full disk.</summary>
+    internal Func<string, Stream> CreateTemp { get; set; } = CreateTempFile;
+
+    /// <summary>The name a copy of a damaged <paramref name="file"/> is kept under: 0 the newest, up to <see cref="BAD_COPIES"/> - 1.</summary>
+    public static string BadCopyName(string file, int age) => age == 0 ? file + BAD_SUFFIX : $"{file}.{age}{BAD_SUFFIX}";
+
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and writes the file at once.</summary>
     /// <remarks>The value is copied when saved: changing the object afterwards changes nothing until it is saved again.
     /// A type the serializer cannot handle is a coding fault and throws.</remarks>
@@ -65,7 +84,8 @@ public sealed class SaveStore
 
     /// <summary>
     /// A fresh copy of the value under <paramref name="key"/>, or <paramref name="defaultValue"/> when the key is
-    /// missing, holds null or does not read as <typeparamref name="T"/> (the last with a log line).
+    /// missing or holds null. A value that does not read as <typeparamref name="T"/> keeps its file aside and loads
+    /// what can be read of it, or the default when nothing can, with a log line naming the key and each field.
     /// Fields and properties the stored record lacks keep the values a new <typeparamref name="T"/> starts with.
     /// </summary>
     public T Load<T>(string key, T defaultValue, string? file = null)
@@ -78,13 +98,36 @@ public sealed class SaveStore
         }
         try
         {
-            return JsonSerializer.Deserialize<T>(json, SaveJson.Options) ?? defaultValue;
+            return JsonSerializer.Deserialize<T>(json, SaveJson.ReadOptions) ?? defaultValue;
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException)
+        catch (Exception e) when (SaveRecovery.IsReadFailure(e))
         {
-            mLog.Warn($"SaveStore: key \"{key}\" in {document.Name} is not a {typeof(T).Name}, using the default: {e.Message}");
+            return Recover(document, key, json, defaultValue, e.Message);
+        }
+    }
+
+    private T Recover<T>(SaveDocument document, string key, byte[] json, T defaultValue, string problem)
+    {
+        var what = $"key \"{key}\" in {document.Name}";
+        KeepCopy(document, $"{what} is not a {typeof(T).Name}: {problem}");
+        var recovery = new SaveRecovery();
+        var recovered = recovery.TryRecover<T>(json, out var value);
+        foreach (var line in recovery.Problems.Take(MAX_PROBLEM_LINES))
+        {
+            mLog.Warn($"SaveStore: {what}: {line}");
+        }
+        if (recovery.Problems.Count > MAX_PROBLEM_LINES)
+        {
+            mLog.Warn($"SaveStore: {what}: {recovery.Problems.Count - MAX_PROBLEM_LINES} more problems");
+        }
+        if (!recovered)
+        {
+            mLog.Warn($"SaveStore: {what}: nothing of it reads, using the default");
             return defaultValue;
         }
+        mLog.Warn($"SaveStore: {what}: loaded what reads, the rest has its defaults");
+        document.Values[key] = JsonSerializer.SerializeToUtf8Bytes(value, SaveJson.Options);
+        return value!;
     }
 
     /// <summary>True when <paramref name="key"/> holds a value in the file.</summary>
@@ -122,6 +165,7 @@ public sealed class SaveStore
         {
             mLog.Error($"SaveStore: could not delete {name}: {e.Message}");
         }
+        mUnwritten.RemoveAll(d => d.Name == name);
         mDocuments[name] = new SaveDocument(name, path, new(StringComparer.Ordinal), File.Exists(path));
     }
 
@@ -179,35 +223,50 @@ public sealed class SaveStore
     private SaveDocument Read(string name)
     {
         var path = Path.Combine(mFolder, name);
-        if (!File.Exists(path))
-        {
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
-        }
-        string text;
+        byte[] bytes;
         try
         {
-            text = File.ReadAllText(path);
+            var info = new FileInfo(path);
+            if (!info.Exists)
+            {
+                return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
+            }
+            if (info.Length > MAX_FILE_BYTES)
+            {
+                return MoveAside(name, path, $"{info.Length} bytes, over the {MAX_FILE_BYTES / (1024 * 1024)} MiB a save may hold");
+            }
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             mLog.Error($"SaveStore: could not read {name}, reading it as empty and leaving the file untouched: {e.Message}");
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Unreadable = true };
+            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
+        }
+        var document = new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true);
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble))
+        {
+            text = text[Encoding.UTF8.Preamble.Length..];
+        }
+        if (!Utf8.IsValid(text.Span))
+        {
+            KeepCopy(document, $"{name} holds invalid UTF-8, read with the bad bytes replaced");
+            text = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(text.Span));
         }
         string problem;
         try
         {
-            using var parsed = JsonDocument.Parse(text);
+            using var parsed = JsonDocument.Parse(text, SaveJson.DocumentOptions);
             if (parsed.RootElement.ValueKind == JsonValueKind.Object)
             {
-                var values = new OrderedDictionary<string, byte[]>(StringComparer.Ordinal);
                 foreach (var property in parsed.RootElement.EnumerateObject())
                 {
-                    if (!values.TryAdd(property.Name, Encoding.UTF8.GetBytes(property.Value.GetRawText())))
+                    if (!document.Values.TryAdd(property.Name, Encoding.UTF8.GetBytes(property.Value.GetRawText())))
                     {
                         throw new JsonException($"the key \"{property.Name}\" appears twice");
                     }
                 }
-                return new SaveDocument(name, path, values, onDisk: true);
+                return document;
             }
             problem = "not a JSON object";
         }
@@ -215,35 +274,101 @@ public sealed class SaveStore
         {
             problem = e.Message;
         }
-        MoveAside(name, path, problem);
-        return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
+        return MoveAside(name, path, problem);
     }
 
-    private void MoveAside(string name, string path, string problem)
+    // The file is read as empty; when it cannot be moved aside it is never written over either.
+    private SaveDocument MoveAside(string name, string path, string problem)
     {
         try
         {
-            File.Move(path, path + BAD_SUFFIX, overwrite: true);
-            mLog.Warn($"SaveStore: {name} is damaged ({problem}); kept as {name}{BAD_SUFFIX}, reading it as empty");
+            ShiftBadCopies(path);
+            File.Move(path, BadCopyName(path, 0), overwrite: true);
+            mLog.Warn($"SaveStore: {name} is damaged ({problem}); kept as {BadCopyName(name, 0)}, reading it as empty");
+            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog.Error($"SaveStore: {name} is damaged ({problem}) and could not be moved aside ({e.Message}); reading it as empty");
+            mLog.Error($"SaveStore: {name} is damaged ({problem}) and could not be moved aside ({e.Message}); reading it as empty, the file is left as it is");
+            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
         }
+    }
+
+    // Once per document: the file on disk still holds every damaged value, as unread values are written back unchanged.
+    private void KeepCopy(SaveDocument document, string problem)
+    {
+        // A value that never reached the disk has no file to keep.
+        if (document.CopyKept || !File.Exists(document.Path))
+        {
+            mLog.Warn($"SaveStore: {problem}");
+            return;
+        }
+        document.CopyKept = true;
+        try
+        {
+            ShiftBadCopies(document.Path);
+            File.Copy(document.Path, BadCopyName(document.Path, 0), overwrite: true);
+            mLog.Warn($"SaveStore: {problem}; the file is kept as {BadCopyName(document.Name, 0)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            document.Locked = true;
+            mLog.Error($"SaveStore: {problem}; no copy could be kept ({e.Message}), so {document.Name} is not written over this run");
+        }
+    }
+
+    private static void ShiftBadCopies(string path)
+    {
+        File.Delete(BadCopyName(path, BAD_COPIES - 1));
+        for (var age = BAD_COPIES - 2; age >= 0; age--)
+        {
+            var from = BadCopyName(path, age);
+            if (File.Exists(from))
+            {
+                File.Move(from, BadCopyName(path, age + 1), overwrite: true);
+            }
+        }
+    }
+
+    /// <summary>Writes every file whose last write failed (the host calls it on shutting down); true when none is left waiting.</summary>
+    public bool WriteWaiting()
+    {
+        foreach (var waiting in mUnwritten.ToList())
+        {
+            if (TryWrite(waiting))
+            {
+                mUnwritten.Remove(waiting);
+            }
+        }
+        return mUnwritten.Count == 0;
     }
 
     private void Write(SaveDocument document)
     {
-        if (document.Unreadable)
+        if (!TryWrite(document))
         {
-            mLog.Warn($"SaveStore: {document.Name} could not be read, so it is not overwritten; the change is kept in memory only");
+            if (!mUnwritten.Contains(document))
+            {
+                mUnwritten.Add(document);
+            }
             return;
+        }
+        mUnwritten.Remove(document);
+        WriteWaiting();
+    }
+
+    private bool TryWrite(SaveDocument document)
+    {
+        if (document.Locked)
+        {
+            mLog.Warn($"SaveStore: {document.Name} holds data that could not be read or kept aside, so it is not overwritten; the change is kept in memory only");
+            return true;
         }
         var temp = document.Path + TEMP_SUFFIX;
         try
         {
             Directory.CreateDirectory(mFolder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 16 * 1024))
+            using (var stream = CreateTemp(temp))
             {
                 using (var writer = new Utf8JsonWriter(stream))
                 {
@@ -255,17 +380,38 @@ public sealed class SaveStore
                     }
                     writer.WriteEndObject();
                 }
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file)
+                {
+                    file.Flush(flushToDisk: true);
+                }
             }
             BeforeReplace?.Invoke(temp);
             File.Move(temp, document.Path, overwrite: true);
+            FolderSync.Flush(mFolder);
             document.OnDisk = true;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            mLog.Error($"SaveStore: could not write {document.Name}, the change is kept in memory only: {e.Message}");
+            mLog.Error($"SaveStore: could not write {document.Name}, the change is kept in memory and written with the next save: {e.Message}");
+            DeleteQuietly(temp);
+            return false;
         }
     }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static FileStream CreateTempFile(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, 16 * 1024);
 
     // Values are kept as their serialized JSON: a save costs one serialization of the changed value,
     // and writing the file copies bytes instead of walking object trees.
@@ -279,7 +425,10 @@ public sealed class SaveStore
 
         public bool OnDisk { get; set; } = onDisk;
 
-        // A file that exists but could not be read may still hold the player's progress: never write over it.
-        public bool Unreadable { get; init; }
+        // The file may hold progress not kept anywhere else (unreadable, or damaged with no copy kept): never write over it.
+        public bool Locked { get; set; }
+
+        // A copy of the file as read was kept aside this run.
+        public bool CopyKept { get; set; }
     }
 }

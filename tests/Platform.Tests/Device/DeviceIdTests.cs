@@ -45,6 +45,22 @@ public sealed class DeviceIdTests : IDisposable
     }
 
     [Fact]
+    public void OversizedFileIsNotReadAndGetsANewId()
+    {
+        Directory.CreateDirectory(mFolder);
+        var path = Path.Combine(mFolder, DeviceId.FILE_NAME);
+        using (var sparse = File.Create(path))
+        {
+            sparse.SetLength(1200L * 1024 * 1024);
+        }
+
+        var id = DeviceId.LoadOrCreate(mFolder, mLog);
+
+        Assert.Equal(id, File.ReadAllText(path));
+        Assert.True(mLog.Contains("analytics identity changes"));
+    }
+
+    [Fact]
     public void UnwritableFolderStillGivesAnId()
     {
         File.WriteAllText(mFolder, "a file where the folder should be");

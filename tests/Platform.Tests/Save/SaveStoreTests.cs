@@ -251,7 +251,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(9, store.Load("n", 9));
         Assert.Equal(1, store.Load("r", new Record { level = 1 }).level);
-        Assert.Equal(2, mLog.Lines.Count);
+        Assert.True(mLog.Contains("key \"n\"") && mLog.Contains("key \"r\""));
         Assert.Equal("not a number", store.Load("n", ""));
     }
 

@@ -44,7 +44,7 @@ public sealed class RateController : Singleton<RateController>
         var store = CurrentHost.Save;
         if (store.KeyExists(LAST_OPEN_RATE_TIME))
         {
-            mLastOpenRateTime = store.Load(LAST_OPEN_RATE_TIME, mLastOpenRateTime);
+            mLastOpenRateTime = TimeTool.CheckStoredStamp(store.Load(LAST_OPEN_RATE_TIME, mLastOpenRateTime), LAST_OPEN_RATE_TIME);
         }
         if (store.KeyExists(CUR_CLOSE_COUNT))
         {

@@ -10,7 +10,7 @@ namespace Morvish.Scripts;
 /// <summary>
 /// The loading page: starts the game when its scene starts, shows the start-up's progress in the player's skin,
 /// and hands over to the game once, in the frame after the progress reached 1. A start-up that cannot read its
-/// tables stays here with the message for the player.
+/// tables, or that fails on the way, stays here with the message for the player.
 /// </summary>
 public sealed class LoadingPage : Component
 {
@@ -36,6 +36,7 @@ public sealed class LoadingPage : Component
 
     private float mFinalProgressVal;
     private bool mProgressCompleted;
+    private string? mStartFailure;
 
     /// <summary>The highest progress reported; it only rises.</summary>
     public float FinalProgressVal
@@ -55,7 +56,7 @@ public sealed class LoadingPage : Component
         canvas?.SetActive(false);
     }
 
-    protected override void Start() => InitEntry.Init(OnEntryReady);
+    protected override void Start() => Guarded("start", () => InitEntry.Init(() => Guarded("set-up", OnEntryReady)));
 
     protected override void Update()
     {
@@ -67,14 +68,28 @@ public sealed class LoadingPage : Component
         if (!mProgressCompleted && mFinalProgressVal >= 1f)
         {
             mProgressCompleted = true;
-            HideCanvas();
+            Guarded("hand-over", HideCanvas);
             return;
         }
 
-        if (message != null && TableManager.FailureMessage is { } failure && message.Content != failure)
+        if (message != null && (TableManager.FailureMessage ?? mStartFailure) is { } failure && message.Content != failure)
         {
             message.Content = failure;
             message.GameObject.SetActive(true);
+        }
+    }
+
+    // Whatever fails, the player is told instead of looking at a bar that never moves on.
+    private void Guarded(string step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Host.Log.Error($"start-up failed in its {step}: {e}");
+            mStartFailure = StartupFailureText.For(Host.Device.Language);
         }
     }
 

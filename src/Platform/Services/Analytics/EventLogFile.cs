@@ -63,7 +63,14 @@ public sealed class EventLogFile : IDisposable
     {
         mWriter?.Dispose();
         mWriter = null;
-        mStream?.Dispose();
+        try
+        {
+            // Closing flushes what a failed write left buffered, which fails again on a full disk.
+            mStream?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
         mStream = null;
     }
 

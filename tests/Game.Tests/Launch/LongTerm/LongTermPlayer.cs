@@ -1,0 +1,319 @@
+using Brennix.UI;
+using BrennixGame;
+using Morvish.Scripts;
+using Morvish.Scripts.Game;
+using Ninefold.Platform.Tests;
+using Ninefold.Platform.UI;
+
+namespace Ninefold.Game.Tests.Launch.LongTerm;
+
+/// <summary>
+/// One player carried from launch to launch of the whole game on one data folder: it settles the windows a start
+/// opens, plays boards by tapping the pairs the engine offers, takes what reward popups give, and ends each launch
+/// by quitting or by being killed at a chosen frame (the data folder is copied at that frame and play goes on from
+/// the copy, so nothing the dying process does afterwards can reach it).
+/// </summary>
+internal sealed class LongTermPlayer : IDisposable
+{
+    private const double TAP_GAP = 0.15;
+    private const int MAX_SETTLE_ROUNDS = 40;
+
+    private readonly Random mRandom;
+    private readonly List<string> mFolders = [];
+    private LaunchedGame? mGame;
+    private long mFramesToKill = -1;
+    private bool mKilled;
+
+    public LongTermPlayer(int seed)
+    {
+        mRandom = new Random(seed);
+        Folder = NewFolder();
+    }
+
+    public string Folder { get; private set; }
+
+    /// <summary>The device's time at the next launch.</summary>
+    public DateTime Now { get; set; } = TestHost.START_UTC;
+
+    public int Launches { get; private set; }
+
+    /// <summary>Hints and undos the reward popups gave, less those the player used.</summary>
+    public int ExpectedHints { get; private set; }
+
+    public int ExpectedUndos { get; private set; }
+
+    public LaunchedGame Game => mGame ?? throw new InvalidOperationException("the game is not running");
+
+    public static GameManager Engine => GameManager.Instance;
+
+    public static UIManager Windows => UIManager.Instance!;
+
+    /// <summary>Starts the game on the player's folder and runs it to its first window.</summary>
+    public void Launch()
+    {
+        Assert.Null(mGame);
+        mKilled = false;
+        mGame = new LaunchedGame(Folder, "--seed", (1000 + Launches).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        mGame.DeviceClock.Set(Now);
+        Launches++;
+        mGame.RunToFirstWindow();
+    }
+
+    /// <summary>Quits through the game's own quit path and ends the process.</summary>
+    public void Quit()
+    {
+        Game.Host.Lifecycle.NotifyQuit();
+        Game.Dispose();
+        mGame = null;
+    }
+
+    /// <summary>Arms a kill: the launch dies once this many more frames have run.</summary>
+    public void KillAfter(long frames) => mFramesToKill = frames;
+
+    /// <summary>True when the last launch died at its armed frame.</summary>
+    public bool WasKilled => mKilled;
+
+    /// <summary>Runs a piece of play; a kill that strikes inside it ends the launch there.</summary>
+    public void Play(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (KilledException)
+        {
+        }
+    }
+
+    public void Run(double seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / Game.Clock.Step.TotalSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; fails when it never does in the given game time.</summary>
+    public void RunUntil(Func<bool> done, double seconds, string what)
+    {
+        int frames = (int)Math.Ceiling(seconds / Game.Clock.Step.TotalSeconds);
+        for (int i = 0; i < frames && !done(); i++)
+        {
+            Frame();
+        }
+        Assert.True(done(), what + $" (launch {Launches}, stage {Engine.Stage}, state {Engine.GameState})");
+    }
+
+    public static T? Open<T>() where T : UIWindowBase => Windows.GetUI<T>();
+
+    public void Tap(Button? button, string what)
+    {
+        Assert.True(button is { IsInteractable: true }, what + " cannot be tapped");
+        button!.Press();
+        Frame();
+    }
+
+    /// <summary>Closes the tutorial, the daily bonus, the wheel, event notices and reward popups until only the lobby is left.</summary>
+    public void SettleLobby()
+    {
+        for (int round = 0; round < MAX_SETTLE_ROUNDS; round++)
+        {
+            if (!SettleOne())
+            {
+                Run(0.5);
+                if (!SettleOne() && Open<HomePageUI>() != null)
+                {
+                    return;
+                }
+            }
+        }
+        Assert.Fail("the lobby never settled");
+    }
+
+    /// <summary>Handles one window that stands in the way; false when none does.</summary>
+    public bool SettleOne()
+    {
+        if (Open<ChapRewardUI>() is { } reward)
+        {
+            CollectReward(reward);
+            return true;
+        }
+        if (Open<GameGuide>() is { } guide)
+        {
+            Tap(guide.skip is { IsInteractable: true } ? guide.skip : guide.nextBtn, "tutorial");
+            Run(0.5);
+            return true;
+        }
+        if (Open<DailyBonusGetView>() is { } bonus)
+        {
+            Tap(bonus.claim, "daily bonus claim");
+            Run(1);
+            return true;
+        }
+        if (Open<WheelView>() is { } wheel)
+        {
+            Tap(wheel.closeBtn, "wheel close");
+            Run(1);
+            return true;
+        }
+        if (Open<EventStartView>() is { } start)
+        {
+            Tap(start.close, "event start close");
+            Run(1);
+            return true;
+        }
+        if (Open<EventEndView>() is { } end)
+        {
+            Tap(end.okBtn, "event end ok");
+            Run(1);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Counts what the popup gave (it grants on fill) and collects it.</summary>
+    public void CollectReward(ChapRewardUI reward)
+    {
+        var data = reward.Data!;
+        ExpectedHints += data.hintNum;
+        ExpectedUndos += data.undoNum;
+        RunUntil(() => reward.normalGetButton is { IsInteractable: true } || reward.normalMidGetButton is { IsInteractable: true }, 5, "reward popup collect");
+        Tap(reward.normalGetButton is { IsInteractable: true } ? reward.normalGetButton : reward.normalMidGetButton, "reward collect");
+        RunUntil(() => Open<ChapRewardUI>() == null, 5, "reward popup closes");
+    }
+
+    /// <summary>
+    /// From the lobby: continues the run, plays its board, and either goes on through the stage-clear screen (its
+    /// box rewards collected) into the next stage, or reaches the result window at the end of the run and returns
+    /// to the lobby. Answers whether the run ended.
+    /// </summary>
+    public bool PlayNormalStage(bool finishWhenStuck)
+    {
+        Tap(Open<HomePageUI>()?.newPlayGame, "lobby play");
+        RunUntil(() => Engine.GameState == GameState.Running, 5, "the run resumes");
+        PlayBoard(finishWhenStuck);
+        RunUntil(() => Open<DiagonalStageView>() != null || Open<GameWinView>() != null, 10, "the stage ends");
+        if (Open<GameWinView>() is { } result)
+        {
+            RunUntil(() => result.home is { IsInteractable: true }, 10, "the result window's home button");
+            Tap(result.home, "result home");
+            RunUntil(() => Open<HomePageUI>() != null, 5, "the lobby after the run");
+            SettleLobby();
+            return true;
+        }
+        var stageView = Open<DiagonalStageView>()!;
+        bool Ready() => stageView.tapToContinue is { IsInteractable: true } || Open<ChapRewardUI>() != null;
+        for (RunUntil(Ready, 10, "the stage-clear screen"); Open<ChapRewardUI>() is { } reward; RunUntil(Ready, 10, "the stage-clear screen"))
+        {
+            CollectReward(reward);
+        }
+        Tap(stageView.tapToContinue, "continue");
+        RunUntil(() => Engine.GameState == GameState.Running, 5, "the next stage");
+        return false;
+    }
+
+    /// <summary>
+    /// Plays the open board until it is emptied, a target is reached or the run ends stuck. With
+    /// <paramref name="finishWhenStuck"/>, a board left with no pair and no add is finished through the engine's own
+    /// clear, taking the live numbers two by two before the last pair's points arrive: the generated boards cannot
+    /// always be solved, and a whole run must reach its last stage.
+    /// </summary>
+    public void PlayBoard(bool finishWhenStuck)
+    {
+        var board = Open<CoreGameView>();
+        Assert.NotNull(board);
+        while (Engine.GameState is GameState.Running or GameState.HintGuideState or GameState.AddGuideState)
+        {
+            var pairs = Engine.FindClearableGrids();
+            if (pairs.Count > 0)
+            {
+                var pair = pairs[mRandom.Next(Math.Min(pairs.Count, 3))];
+                Engine.SelectGrid(pair.grid1);
+                Engine.SelectGrid(pair.grid2);
+                Run(TAP_GAP);
+            }
+            else if (Engine.LeftAddTimes > 0)
+            {
+                Tap(board.addRows, "add rows");
+                Run(TAP_GAP);
+            }
+            else if (finishWhenStuck && Engine.ExistNums() > 0)
+            {
+                ClearTheRest();
+            }
+            else
+            {
+                Run(0.5);
+            }
+        }
+    }
+
+    private static void ClearTheRest()
+    {
+        var live = Engine.GridMatrix.SelectMany(row => row).Where(cell => !cell.IsFree).ToList();
+        for (int i = 0; i < live.Count; i += 2)
+        {
+            Engine.Clear2Grids(live[Math.Min(i + 1, live.Count - 1)], live[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (mGame != null)
+        {
+            mGame.Dispose();
+            mGame = null;
+        }
+        foreach (var folder in mFolders)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private void Frame()
+    {
+        if (mFramesToKill == 0)
+        {
+            Die();
+        }
+        if (mFramesToKill > 0)
+        {
+            mFramesToKill--;
+        }
+        Game.Host.RunFrame();
+    }
+
+    // The process dies between two frames: what is on disk now is all the next launch gets.
+    private void Die()
+    {
+        mFramesToKill = -1;
+        var copy = NewFolder();
+        foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        Folder = copy;
+        Game.Dispose();
+        mGame = null;
+        mKilled = true;
+        throw new KilledException();
+    }
+
+    private string NewFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("ninefold-longterm-").FullName;
+        mFolders.Add(folder);
+        return folder;
+    }
+
+    private sealed class KilledException : Exception;
+}

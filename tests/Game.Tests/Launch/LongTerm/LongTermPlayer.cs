@@ -214,6 +214,52 @@ internal sealed class LongTermPlayer : IDisposable
     }
 
     /// <summary>
+    /// From the lobby: opens the calendar on today, starts the day (continuing it when it was started before) and
+    /// plays it; with <paramref name="stopAfterStages"/> the day is left running after that many stages, else it
+    /// is played to its target, the crown is flown onto the calendar (and the month's trophy collected) and the
+    /// player returns to the lobby.
+    /// </summary>
+    public void PlayChallengeDay(int stopAfterStages = int.MaxValue)
+    {
+        Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
+        RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
+        Tap(Open<CalendarChallengeView>()!.startBtn, "calendar start");
+        Run(1);
+        if (Open<CalendarConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the day");
+        }
+        RunUntil(() => Engine.GameState == GameState.Running && Open<CoreGameView>() != null, 5, "the day's game");
+        int startStage = Engine.Stage;
+        while (true)
+        {
+            PlayBoard(finishWhenStuck: true);
+            if (Engine.GameState == GameState.ChallengeWin)
+            {
+                break;
+            }
+            RunUntil(() => Engine.GameState == GameState.Running || Engine.GameState == GameState.ChallengeWin, 10, "the day's next stage");
+            if (Engine.Stage - startStage >= stopAfterStages)
+            {
+                return;
+            }
+        }
+        RunUntil(() => Open<CalendarGameWinView>()?.continueBtn is { IsInteractable: true }, 10, "the won-day window");
+        Tap(Open<CalendarGameWinView>()!.continueBtn, "won-day continue");
+        RunUntil(() => Open<CalendarChallengeView>() != null && Windows.LockTouchCount == 0 && !Windows.IsClosing(typeof(CalendarGameWinView).FullName!), 10, "the crown's flight");
+        Run(1);
+        if (Open<CalendarTrophyGetView>() is { } trophy)
+        {
+            RunUntil(() => trophy.collectBtn is { IsInteractable: true }, 5, "the trophy window");
+            Tap(trophy.collectBtn, "trophy collect");
+            RunUntil(() => Open<CalendarChallengeView>()?.closeBtn is { IsInteractable: true }, 5, "the calendar after the trophy");
+        }
+        Tap(Open<CalendarChallengeView>()!.closeBtn, "calendar close");
+        RunUntil(() => Open<HomePageUI>() != null, 5, "the lobby after the calendar");
+        SettleLobby();
+    }
+
+    /// <summary>
     /// Plays the open board until it is emptied, a target is reached or the run ends stuck. With
     /// <paramref name="finishWhenStuck"/>, a board left with no pair and no add is finished through the engine's own
     /// clear, taking the live numbers two by two before the last pair's points arrive: the generated boards cannot

@@ -1,45 +1,90 @@
+using BrennixGame;
 using Xunit.Abstractions;
 
 namespace Ninefold.Game.Tests.Launch.LongTerm;
 
+/// <summary>
+/// One player's profile carried through the whole game, the game quit and started again between every step; after
+/// each start what the player had earned is exactly what it was when the game went down.
+/// </summary>
 [Collection(StaticStateCollection.NAME)]
-public sealed class LongTermPlayerTests(ITestOutputHelper output)
+public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
 {
+    private readonly LongTermPlayer mPlayer = new(seed: 7);
+    private readonly System.Diagnostics.Stopwatch mWatch = System.Diagnostics.Stopwatch.StartNew();
+    private PlayerProfile mFirst = null!;
+    private int mPassed;
+    private int mRuns;
+
     [Fact]
-    public void Two_runs_quit_and_restarted_after_every_stage_keep_everything_the_player_earned()
+    public void Two_runs_a_month_of_daily_challenges_and_an_event_survive_a_restart_after_every_step()
     {
-        using var player = new LongTermPlayer(seed: 7);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
-        player.Launch();
-        var first = PlayerProfile.Read();
-        player.SettleLobby();
-        int runs = 0;
-        int passed = 0;
-        while (runs < 2)
+        mPlayer.Now = new DateTime(2027, 1, 1, 9, 0, 0, DateTimeKind.Utc);
+        mPlayer.Launch();
+        mFirst = PlayerProfile.Read();
+        mPlayer.SettleLobby();
+
+        // The first run is played as it falls and ends when the player is stuck; the second is played to stage 90.
+        while (mRuns < 2)
         {
-            bool ended = player.PlayNormalStage(finishWhenStuck: runs > 0);
-            if (ended)
-            {
-                runs++;
-                output.WriteLine($"run {runs} ended at stage {LongTermPlayer.Engine.Stage} {sw.ElapsedMilliseconds} ms");
-            }
-            else
-            {
-                passed++;
-            }
-            int stage = LongTermPlayer.Engine.Stage;
-            int score = LongTermPlayer.Engine.Score;
-            var atQuit = PlayerProfile.Read();
-            player.Quit();
-            player.Launch();
-            Assert.Equal(atQuit, PlayerProfile.Read());
-            Assert.Equal(first.PassedStages + passed, atQuit.PassedStages);
-            Assert.Equal(runs, atQuit.Finishes);
-            player.SettleLobby();
-            var settled = PlayerProfile.Read();
-            Assert.Equal((first.Hints + player.ExpectedHints, first.Undos + player.ExpectedUndos), (settled.Hints, settled.Undos));
+            PlayNormalStep(finishWhenStuck: mRuns > 0);
         }
-        output.WriteLine(PlayerProfile.Read().ToString());
-        output.WriteLine($"{player.Launches} launches {sw.ElapsedMilliseconds}ms");
+        Log("runs");
+
+        for (int day = 1; day <= 31; day++)
+        {
+            PlayDay(day);
+        }
+        Log("days");
     }
+
+    public void Dispose() => mPlayer.Dispose();
+
+    private void PlayNormalStep(bool finishWhenStuck)
+    {
+        if (mPlayer.PlayNormalStage(finishWhenStuck))
+        {
+            mRuns++;
+        }
+        else
+        {
+            mPassed++;
+        }
+        var atQuit = Restart();
+        Assert.Equal(mFirst.PassedStages + mPassed, atQuit.PassedStages);
+        Assert.Equal((mRuns, mRuns), (atQuit.Finishes, atQuit.Wins));
+    }
+
+    // Odd days are left after their first stage and finished after the next start.
+    private void PlayDay(int day)
+    {
+        var before = PlayerProfile.Read();
+        if (day % 2 == 1)
+        {
+            mPlayer.PlayChallengeDay(stopAfterStages: 1);
+            int earned = LongTermPlayer.Engine.Score;
+            Assert.Equal(before.CompletedDays, Restart().CompletedDays);
+            Assert.Equal(earned, CalendarChallengeManager.Instance.GetCalendarChallengeStruct($"202701{day:D2}")?.earnScore);
+        }
+        mPlayer.PlayChallengeDay();
+        mPlayer.Now = mPlayer.Now.AddDays(1);
+        var won = Restart();
+        Assert.Equal(before.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries).Append($"01{day:D2}"), won.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(day == 31 ? 1 : 0, won.Trophies);
+    }
+
+    /// <summary>Quits, starts again on the player's clock and checks that the profile came back whole; answers it.</summary>
+    private PlayerProfile Restart()
+    {
+        var atQuit = PlayerProfile.Read();
+        mPlayer.Quit();
+        mPlayer.Launch();
+        Assert.Equal(atQuit, PlayerProfile.Read());
+        mPlayer.SettleLobby();
+        var settled = PlayerProfile.Read();
+        Assert.Equal((mFirst.Hints + mPlayer.ExpectedHints, mFirst.Undos + mPlayer.ExpectedUndos), (settled.Hints, settled.Undos));
+        return settled;
+    }
+
+    private void Log(string phase) => output.WriteLine($"{phase}: {mPlayer.Launches} launches, {mWatch.ElapsedMilliseconds} ms, {PlayerProfile.Read()}");
 }

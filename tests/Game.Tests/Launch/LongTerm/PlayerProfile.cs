@@ -16,6 +16,7 @@ internal sealed record PlayerProfile(
     int Wins,
     int PassedStages,
     string CompletedDays,
+    int Trophies,
     string Cards)
 {
     public static PlayerProfile Read()
@@ -33,7 +34,16 @@ internal sealed record PlayerProfile(
             user.WinCount,
             user.PassStageNum,
             CompletedDayKeys(),
+            WonTrophies(),
             string.Empty);
+    }
+
+    // Months of the last year and the next with every day completed.
+    private static int WonTrophies()
+    {
+        var challenges = CalendarChallengeManager.Instance;
+        return Enumerable.Range(0, 24).Select(i => new DateTime(2026, 1, 1).AddMonths(i))
+            .Count(m => challenges.GetCompletedNum(m.Year, m.Month) == DateTime.DaysInMonth(m.Year, m.Month));
     }
 
     private static string CompletedDayKeys()

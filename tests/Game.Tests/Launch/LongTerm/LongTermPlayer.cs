@@ -15,7 +15,10 @@ namespace Ninefold.Game.Tests.Launch.LongTerm;
 /// </summary>
 internal sealed class LongTermPlayer : IDisposable
 {
-    private const double TAP_GAP = 0.15;
+    private const double TAP_GAP = 0.12;
+
+    // Frames of 1/30 s: half the frames of the default step, still several per confirm delay and credit roll.
+    private static readonly TimeSpan FRAME_STEP = TimeSpan.FromSeconds(1.0 / 30);
     private const int MAX_SETTLE_ROUNDS = 40;
 
     private readonly Random mRandom;
@@ -52,12 +55,17 @@ internal sealed class LongTermPlayer : IDisposable
     public void Launch()
     {
         Assert.Null(mGame);
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         mKilled = false;
         mGame = new LaunchedGame(Folder, "--seed", (1000 + Launches).ToString(System.Globalization.CultureInfo.InvariantCulture));
         mGame.DeviceClock.Set(Now);
+        mGame.Clock.Step = FRAME_STEP;
         Launches++;
         mGame.RunToFirstWindow();
+        LaunchMs += sw.ElapsedMilliseconds;
     }
+
+    public long LaunchMs;
 
     /// <summary>Quits through the game's own quit path and ends the process.</summary>
     public void Quit()
@@ -260,6 +268,70 @@ internal sealed class LongTermPlayer : IDisposable
     }
 
     /// <summary>
+    /// From the lobby: opens the event's card map, plays the level it offers (continuing it when it was started
+    /// before) to its target and goes back to the map; with <paramref name="leaveAtWin"/> the player stops on the
+    /// map the moment it shows after the win, else waits for the won cell's unlock (and, when that completes a card,
+    /// the card's unlock and its reward, collected) and returns to the lobby.
+    /// </summary>
+    public void PlayEventLevel(bool leaveAtWin = false)
+    {
+        OpenEventMap();
+        Tap(Open<LevelView>()!.playBtn, "card map play");
+        Run(1);
+        if (Open<EventConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the level");
+        }
+        RunUntil(() => Engine.GameState == GameState.Running && Open<CoreGameView>() != null, 5, "the level's game");
+        while (Engine.GameState != GameState.ChallengeWin)
+        {
+            PlayBoard(finishWhenStuck: true);
+            RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin, 10, "the level's next stage");
+        }
+        RunUntil(() => Open<EventGameWinView>()?.continueBtn is { IsInteractable: true }, 10, "the level's win window");
+        Tap(Open<EventGameWinView>()!.continueBtn, "level win continue");
+        RunUntil(() => Open<LevelView>() != null, 5, "the card map after the win");
+        if (leaveAtWin)
+        {
+            return;
+        }
+        Run(1);
+        SettleEventMap();
+        CloseEventMap();
+    }
+
+    /// <summary>From the lobby: opens the event's card map and lets it settle (a card's completion included).</summary>
+    public void OpenEventMap()
+    {
+        Tap(Open<HomePageUI>()?.eventEntryBtn, "lobby event entry");
+        RunUntil(() => Open<LevelView>() != null, 5, "the card map");
+        Run(0.5);
+        SettleEventMap();
+    }
+
+    public void CloseEventMap()
+    {
+        Tap(Open<LevelView>()!.close, "card map close");
+        RunUntil(() => Open<HomePageUI>() != null, 5, "the lobby after the card map");
+        SettleLobby();
+    }
+
+    // Waits out the map's celebrations and collects a completed card's reward.
+    private void SettleEventMap()
+    {
+        static bool Settled() => Windows.LockTouchCount == 0 && Open<LevelView>()?.close is { IsInteractable: true }
+            && Open<LevelView>()!.ShownPage == CardMapManager.Instance.CurCardIndex && (Open<LevelView>()!.playBtn is not { IsActiveAndEnabled: true } || EventActivityManager.Instance.CurEventLevelId >= 0);
+        RunUntil(() => Settled() || Open<CompleteCardRewardView>() != null, 15, "the card map settles");
+        if (Open<CompleteCardRewardView>() is { } card)
+        {
+            RunUntil(() => card.collectBtn is { IsInteractable: true }, 5, "the card reward");
+            Tap(card.collectBtn, "card reward collect");
+            ExpectedHints += CompleteCardRewardView.REWARD_HINTS;
+            RunUntil(() => Open<CompleteCardRewardView>() == null && Settled(), 5, "the card map after the card reward");
+        }
+    }
+
+    /// <summary>
     /// Plays the open board until it is emptied, a target is reached or the run ends stuck. With
     /// <paramref name="finishWhenStuck"/>, a board left with no pair and no add is finished through the engine's own
     /// clear, taking the live numbers two by two before the last pair's points arrive: the generated boards cannot
@@ -323,7 +395,18 @@ internal sealed class LongTermPlayer : IDisposable
         }
     }
 
+    public long FrameCount;
+
     private void Frame()
+    {
+        FrameCount++;
+        var fw = System.Diagnostics.Stopwatch.StartNew();
+        try { FrameBody(); } finally { FrameMs += fw.ElapsedMilliseconds; }
+    }
+
+    public long FrameMs;
+
+    private void FrameBody()
     {
         if (mFramesToKill == 0)
         {

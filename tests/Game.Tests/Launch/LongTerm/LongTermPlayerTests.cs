@@ -19,7 +19,8 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Two_runs_a_month_of_daily_challenges_and_an_event_survive_a_restart_after_every_step()
     {
-        mPlayer.Now = new DateTime(2027, 1, 1, 9, 0, 0, DateTimeKind.Utc);
+        // Early June holds an event (1 June 16:00 to 11 June 12:00 UTC); July is a month of daily challenges.
+        mPlayer.Now = new DateTime(2026, 6, 2, 9, 0, 0, DateTimeKind.Utc);
         mPlayer.Launch();
         mFirst = PlayerProfile.Read();
         mPlayer.SettleLobby();
@@ -31,6 +32,17 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         }
         Log("runs");
 
+        for (int level = 0; level < EVENT_LEVELS; level++)
+        {
+            PlayEventLevel(level);
+        }
+        mPlayer.OpenEventMap();
+        mPlayer.CloseEventMap();
+        Assert.Equal(3, Restart().Cards.Split(',').Length);
+        Log("event");
+
+        mPlayer.Now = new DateTime(2026, 7, 1, 9, 0, 0, DateTimeKind.Utc);
+        Restart();
         for (int day = 1; day <= 31; day++)
         {
             PlayDay(day);
@@ -39,6 +51,27 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     }
 
     public void Dispose() => mPlayer.Dispose();
+
+    private const int EVENT_LEVELS = 34;
+    private const string EVENT = "20260601_honeypets";
+
+    // Four levels a day; the last level of each card is left on the map at once after its win.
+    private void PlayEventLevel(int level)
+    {
+        var before = PlayerProfile.Read();
+        int[] cardEnds = [8, 17, 33];
+        mPlayer.PlayEventLevel(leaveAtWin: cardEnds.Contains(level));
+        Assert.True(EventActivityManager.Instance.IsCompleted(level), $"level {level} is won");
+        if (level % 4 == 3)
+        {
+            mPlayer.Now = mPlayer.Now.AddDays(1);
+        }
+        var after = Restart();
+        // A card whose last level was left at its win is completed on the next visit of the map.
+        int cards = cardEnds.Count(end => end < level);
+        Assert.Equal(Enumerable.Range(0, cards).Select(c => $"tex_{EVENT}_card_{c}"), after.Cards.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(level + 1, Enumerable.Range(0, EVENT_LEVELS).Count(EventActivityManager.Instance.IsCompleted));
+    }
 
     private void PlayNormalStep(bool finishWhenStuck)
     {
@@ -64,12 +97,12 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
             mPlayer.PlayChallengeDay(stopAfterStages: 1);
             int earned = LongTermPlayer.Engine.Score;
             Assert.Equal(before.CompletedDays, Restart().CompletedDays);
-            Assert.Equal(earned, CalendarChallengeManager.Instance.GetCalendarChallengeStruct($"202701{day:D2}")?.earnScore);
+            Assert.Equal(earned, CalendarChallengeManager.Instance.GetCalendarChallengeStruct($"202607{day:D2}")?.earnScore);
         }
         mPlayer.PlayChallengeDay();
         mPlayer.Now = mPlayer.Now.AddDays(1);
         var won = Restart();
-        Assert.Equal(before.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries).Append($"01{day:D2}"), won.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(before.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries).Append($"07{day:D2}"), won.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(day == 31 ? 1 : 0, won.Trophies);
     }
 
@@ -86,5 +119,5 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         return settled;
     }
 
-    private void Log(string phase) => output.WriteLine($"{phase}: {mPlayer.Launches} launches, {mWatch.ElapsedMilliseconds} ms, {PlayerProfile.Read()}");
+    private void Log(string phase) => output.WriteLine($"{phase}: {mPlayer.Launches} launches, {mWatch.ElapsedMilliseconds} ms, launch {mPlayer.LaunchMs} ms, frames {mPlayer.FrameCount} in {mPlayer.FrameMs} ms, {PlayerProfile.Read()}");
 }

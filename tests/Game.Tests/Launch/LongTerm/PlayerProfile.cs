@@ -35,7 +35,7 @@ internal sealed record PlayerProfile(
             user.PassStageNum,
             CompletedDayKeys(),
             WonTrophies(),
-            string.Empty);
+            string.Join(",", EventActivityManager.Instance.AllUnlockCardData.Keys.Order(StringComparer.Ordinal)));
     }
 
     // Months of the last year and the next with every day completed.
@@ -49,7 +49,7 @@ internal sealed record PlayerProfile(
     private static string CompletedDayKeys()
     {
         var challenges = CalendarChallengeManager.Instance;
-        var first = new DateTime(2026, 12, 1);
+        var first = new DateTime(2026, 6, 1);
         return string.Join(",", Enumerable.Range(0, 90).Select(d => first.AddDays(d))
             .Where(d => challenges.IsCompleted(new TimeTool.Date(d.Year, d.Month, d.Day)))
             .Select(d => d.ToString("MMdd", System.Globalization.CultureInfo.InvariantCulture)));

@@ -45,6 +45,9 @@ internal sealed class LongTermPlayer : IDisposable
 
     public int ExpectedUndos { get; private set; }
 
+    /// <summary>Pairs the player tapped on the last board played.</summary>
+    public int ClearedPairs { get; private set; }
+
     public LaunchedGame Game => mGame ?? throw new InvalidOperationException("the game is not running");
 
     public static GameManager Engine => GameManager.Instance;
@@ -196,10 +199,10 @@ internal sealed class LongTermPlayer : IDisposable
     /// box rewards collected) into the next stage, or reaches the result window at the end of the run and returns
     /// to the lobby. Answers whether the run ended.
     /// </summary>
-    public bool PlayNormalStage(bool finishWhenStuck)
+    public bool PlayNormalStage(bool finishWhenStuck, bool leaveOnStageScreen = false)
     {
         Tap(Open<HomePageUI>()?.newPlayGame, "lobby play");
-        RunUntil(() => Engine.GameState == GameState.Running, 5, "the run resumes");
+        RunUntil(() => Engine.GameState == GameState.Running || Open<DiagonalStageView>() != null, 5, "the run resumes");
         PlayBoard(finishWhenStuck);
         RunUntil(() => Open<DiagonalStageView>() != null || Open<GameWinView>() != null, 10, "the stage ends");
         if (Open<GameWinView>() is { } result)
@@ -215,6 +218,10 @@ internal sealed class LongTermPlayer : IDisposable
         for (RunUntil(Ready, 10, "the stage-clear screen"); Open<ChapRewardUI>() is { } reward; RunUntil(Ready, 10, "the stage-clear screen"))
         {
             CollectReward(reward);
+        }
+        if (leaveOnStageScreen)
+        {
+            return false;
         }
         Tap(stageView.tapToContinue, "continue");
         RunUntil(() => Engine.GameState == GameState.Running, 5, "the next stage");
@@ -341,6 +348,7 @@ internal sealed class LongTermPlayer : IDisposable
     {
         var board = Open<CoreGameView>();
         Assert.NotNull(board);
+        ClearedPairs = 0;
         while (Engine.GameState is GameState.Running or GameState.HintGuideState or GameState.AddGuideState)
         {
             var pairs = Engine.FindClearableGrids();
@@ -350,6 +358,7 @@ internal sealed class LongTermPlayer : IDisposable
                 Engine.SelectGrid(pair.grid1);
                 Engine.SelectGrid(pair.grid2);
                 Run(TAP_GAP);
+                ClearedPairs++;
             }
             else if (Engine.LeftAddTimes > 0)
             {

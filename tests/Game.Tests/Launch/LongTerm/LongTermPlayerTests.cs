@@ -1,3 +1,5 @@
+using Morvish.Scripts.Game;
+using Brennix.UI;
 using BrennixGame;
 using Xunit.Abstractions;
 
@@ -15,6 +17,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     private PlayerProfile mFirst = null!;
     private int mPassed;
     private int mRuns;
+    private int mPassedBeforeRun;
 
     [Fact]
     public void Two_runs_a_month_of_daily_challenges_and_an_event_survive_a_restart_after_every_step()
@@ -73,17 +76,29 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(level + 1, Enumerable.Range(0, EVENT_LEVELS).Count(EventActivityManager.Instance.IsCompleted));
     }
 
+    // Stages 5, 7 and 15 of the second run are left on the stage-clear screen: its box (if any) paid, continue not tapped.
     private void PlayNormalStep(bool finishWhenStuck)
     {
-        if (mPlayer.PlayNormalStage(finishWhenStuck))
+        int stage = mPassed - mPassedBeforeRun + 1;
+        bool leave = mRuns == 1 && stage is 5 or 7 or 15;
+        if (mPlayer.PlayNormalStage(finishWhenStuck, leave))
         {
             mRuns++;
+            mPassedBeforeRun = mPassed;
         }
         else
         {
             mPassed++;
         }
         var atQuit = Restart();
+        if (leave)
+        {
+            // The cleared stage is not played again: the run goes on with its bonus and the next stage.
+            mPlayer.Tap(LongTermPlayer.Open<HomePageUI>()?.newPlayGame, "lobby play");
+            mPlayer.RunUntil(() => LongTermPlayer.Engine.GameState == GameState.Running, 5, "the run resumes");
+            Assert.Equal(stage + 1, LongTermPlayer.Engine.Stage);
+            atQuit = Restart();
+        }
         Assert.Equal(mFirst.PassedStages + mPassed, atQuit.PassedStages);
         Assert.Equal((mRuns, mRuns), (atQuit.Finishes, atQuit.Wins));
     }

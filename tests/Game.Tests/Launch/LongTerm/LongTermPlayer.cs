@@ -40,13 +40,11 @@ internal sealed class LongTermPlayer : IDisposable
 
     public int Launches { get; private set; }
 
-    /// <summary>Hints and undos the reward popups gave, less those the player used.</summary>
+    /// <summary>Hints the reward popups and card rewards gave, less those the player used.</summary>
     public int ExpectedHints { get; private set; }
 
+    /// <summary>Undos the reward popups gave, less those the player used.</summary>
     public int ExpectedUndos { get; private set; }
-
-    /// <summary>Pairs the player tapped on the last board played.</summary>
-    public int ClearedPairs { get; private set; }
 
     public LaunchedGame Game => mGame ?? throw new InvalidOperationException("the game is not running");
 
@@ -58,17 +56,13 @@ internal sealed class LongTermPlayer : IDisposable
     public void Launch()
     {
         Assert.Null(mGame);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         mKilled = false;
         mGame = new LaunchedGame(Folder, "--seed", (1000 + Launches).ToString(System.Globalization.CultureInfo.InvariantCulture));
         mGame.DeviceClock.Set(Now);
         mGame.Clock.Step = FRAME_STEP;
         Launches++;
         mGame.RunToFirstWindow();
-        LaunchMs += sw.ElapsedMilliseconds;
     }
-
-    public long LaunchMs;
 
     /// <summary>Quits through the game's own quit path and ends the process.</summary>
     public void Quit()
@@ -83,6 +77,15 @@ internal sealed class LongTermPlayer : IDisposable
 
     /// <summary>True when the last launch died at its armed frame.</summary>
     public bool WasKilled => mKilled;
+
+    /// <summary>The profile as the game held it in the frame it died.</summary>
+    public PlayerProfile? ProfileAtKill { get; private set; }
+
+    /// <summary>Forgets an armed kill that did not strike.</summary>
+    public void Disarm() => mFramesToKill = -1;
+
+    /// <summary>A number drawn from the player's seeded random source.</summary>
+    public int Draw(int below) => mRandom.Next(below);
 
     /// <summary>Runs a piece of play; a kill that strikes inside it ends the launch there.</summary>
     public void Play(Action play)
@@ -348,7 +351,10 @@ internal sealed class LongTermPlayer : IDisposable
     {
         var board = Open<CoreGameView>();
         Assert.NotNull(board);
-        ClearedPairs = 0;
+        if (mRandom.Next(4) == 0)
+        {
+            UseHint(board);
+        }
         while (Engine.GameState is GameState.Running or GameState.HintGuideState or GameState.AddGuideState)
         {
             var pairs = Engine.FindClearableGrids();
@@ -358,7 +364,10 @@ internal sealed class LongTermPlayer : IDisposable
                 Engine.SelectGrid(pair.grid1);
                 Engine.SelectGrid(pair.grid2);
                 Run(TAP_GAP);
-                ClearedPairs++;
+                if (mRandom.Next(20) == 0)
+                {
+                    UseUndo(board);
+                }
             }
             else if (Engine.LeftAddTimes > 0)
             {
@@ -374,6 +383,33 @@ internal sealed class LongTermPlayer : IDisposable
                 Run(0.5);
             }
         }
+    }
+
+    // A hint or an undo pressed with one in stock takes exactly one; with none in stock the player does not press.
+    private void UseHint(CoreGameView board)
+    {
+        var user = Engine.User!;
+        int stock = user.HintItemNum;
+        if (stock == 0 || Engine.GameState != GameState.Running || Engine.FindClearableGrids().Count == 0 || Engine.HasHintGrids())
+        {
+            return;
+        }
+        Tap(board.hint, "hint");
+        Assert.Equal(stock - 1, user.HintItemNum);
+        ExpectedHints--;
+    }
+
+    private void UseUndo(CoreGameView board)
+    {
+        var user = Engine.User!;
+        int stock = user.UndoItemNum;
+        if (stock == 0 || Engine.GameState != GameState.Running || UndoManager.Instance.DiagonalCount == 0)
+        {
+            return;
+        }
+        Tap(board.undo, "undo");
+        Assert.Equal(stock - 1, user.UndoItemNum);
+        ExpectedUndos--;
     }
 
     private static void ClearTheRest()
@@ -404,18 +440,7 @@ internal sealed class LongTermPlayer : IDisposable
         }
     }
 
-    public long FrameCount;
-
     private void Frame()
-    {
-        FrameCount++;
-        var fw = System.Diagnostics.Stopwatch.StartNew();
-        try { FrameBody(); } finally { FrameMs += fw.ElapsedMilliseconds; }
-    }
-
-    public long FrameMs;
-
-    private void FrameBody()
     {
         if (mFramesToKill == 0)
         {
@@ -432,6 +457,7 @@ internal sealed class LongTermPlayer : IDisposable
     private void Die()
     {
         mFramesToKill = -1;
+        ProfileAtKill = PlayerProfile.Read();
         var copy = NewFolder();
         foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
         {

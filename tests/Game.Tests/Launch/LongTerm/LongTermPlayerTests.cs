@@ -134,5 +134,5 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         return settled;
     }
 
-    private void Log(string phase) => output.WriteLine($"{phase}: {mPlayer.Launches} launches, {mWatch.ElapsedMilliseconds} ms, launch {mPlayer.LaunchMs} ms, frames {mPlayer.FrameCount} in {mPlayer.FrameMs} ms, {PlayerProfile.Read()}");
+    private void Log(string phase) => output.WriteLine($"{phase}: {mPlayer.Launches} launches, {mWatch.ElapsedMilliseconds} ms, {PlayerProfile.Read()}");
 }

@@ -15,10 +15,10 @@ namespace Ninefold.Game.Tests.Launch.LongTerm;
 /// </summary>
 internal sealed class LongTermPlayer : IDisposable
 {
-    private const double TAP_GAP = 0.12;
+    private const double TAP_GAP = 0.14;
 
-    // Frames of 1/30 s: half the frames of the default step, still several per confirm delay and credit roll.
-    private static readonly TimeSpan FRAME_STEP = TimeSpan.FromSeconds(1.0 / 30);
+    // Frames of 1/15 s, within the 0.1 s a real frame is clamped to: two frames per confirm delay, seven per credit roll.
+    private static readonly TimeSpan FRAME_STEP = TimeSpan.FromSeconds(1.0 / 15);
     private const int MAX_SETTLE_ROUNDS = 40;
 
     private readonly Random mRandom;
@@ -279,11 +279,11 @@ internal sealed class LongTermPlayer : IDisposable
 
     /// <summary>
     /// From the lobby: opens the event's card map, plays the level it offers (continuing it when it was started
-    /// before) to its target and goes back to the map; with <paramref name="leaveAtWin"/> the player stops on the
-    /// map the moment it shows after the win, else waits for the won cell's unlock (and, when that completes a card,
-    /// the card's unlock and its reward, collected) and returns to the lobby.
+    /// before) and, unless <paramref name="leave"/> says otherwise, plays it to its target, goes back to the map,
+    /// waits for the won cell's unlock (and, when that completes a card, the card's unlock and its reward, collected)
+    /// and returns to the lobby.
     /// </summary>
-    public void PlayEventLevel(bool leaveAtWin = false)
+    public void PlayEventLevel(EventLeave leave = EventLeave.AtLobby)
     {
         OpenEventMap();
         Tap(Open<LevelView>()!.playBtn, "card map play");
@@ -293,15 +293,24 @@ internal sealed class LongTermPlayer : IDisposable
             Tap(confirm.goOn, "continue the level");
         }
         RunUntil(() => Engine.GameState == GameState.Running && Open<CoreGameView>() != null, 5, "the level's game");
+        int startStage = Engine.Stage;
         while (Engine.GameState != GameState.ChallengeWin)
         {
             PlayBoard(finishWhenStuck: true);
             RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin, 10, "the level's next stage");
+            if (leave == EventLeave.AfterAStage && Engine.Stage > startStage)
+            {
+                return;
+            }
         }
         RunUntil(() => Open<EventGameWinView>()?.continueBtn is { IsInteractable: true }, 10, "the level's win window");
+        if (leave == EventLeave.OnWinWindow)
+        {
+            return;
+        }
         Tap(Open<EventGameWinView>()!.continueBtn, "level win continue");
         RunUntil(() => Open<LevelView>() != null, 5, "the card map after the win");
-        if (leaveAtWin)
+        if (leave == EventLeave.OnMapAfterWin)
         {
             return;
         }
@@ -480,4 +489,20 @@ internal sealed class LongTermPlayer : IDisposable
     }
 
     private sealed class KilledException : Exception;
+}
+
+/// <summary>Where the player stops playing an event level before the game goes down.</summary>
+internal enum EventLeave
+{
+    /// <summary>Back in the lobby, everything the win brings collected.</summary>
+    AtLobby,
+
+    /// <summary>In the level's second stage, the level unfinished.</summary>
+    AfterAStage,
+
+    /// <summary>On the win window, continue not tapped.</summary>
+    OnWinWindow,
+
+    /// <summary>On the card map the moment it shows after the win, before its unlocks play.</summary>
+    OnMapAfterWin,
 }

@@ -56,25 +56,10 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => mPlayer.Dispose();
 
     private const int EVENT_LEVELS = 34;
-    private const string EVENT = "20260601_honeypets";
 
-    // Four levels a day; the last level of each card is left on the map at once after its win.
-    private void PlayEventLevel(int level)
-    {
-        var before = PlayerProfile.Read();
-        int[] cardEnds = [8, 17, 33];
-        mPlayer.PlayEventLevel(leaveAtWin: cardEnds.Contains(level));
-        Assert.True(EventActivityManager.Instance.IsCompleted(level), $"level {level} is won");
-        if (level % 4 == 3)
-        {
-            mPlayer.Now = mPlayer.Now.AddDays(1);
-        }
-        var after = Restart();
-        // A card whose last level was left at its win is completed on the next visit of the map.
-        int cards = cardEnds.Count(end => end < level);
-        Assert.Equal(Enumerable.Range(0, cards).Select(c => $"tex_{EVENT}_card_{c}"), after.Cards.Split(',', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal(level + 1, Enumerable.Range(0, EVENT_LEVELS).Count(EventActivityManager.Instance.IsCompleted));
-    }
+    // Each start builds the game's singletons anew: never keep one across a restart.
+    private static EventActivityManager Events => EventActivityManager.Instance;
+    private const string EVENT = "20260601_honeypets";
 
     // Stages 5, 7 and 15 of the second run are left on the stage-clear screen: its box (if any) paid, continue not tapped.
     private void PlayNormalStep(bool finishWhenStuck)
@@ -101,6 +86,38 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         }
         Assert.Equal(mFirst.PassedStages + mPassed, atQuit.PassedStages);
         Assert.Equal((mRuns, mRuns), (atQuit.Finishes, atQuit.Wins));
+    }
+
+    // Four levels a day. Some levels are left after their first stage and finished after the next start; the last
+    // level of each card is left on its win window or on the map before the card's unlock could play.
+    private void PlayEventLevel(int level)
+    {
+        int[] cardEnds = [8, 17, 33];
+        if (level % 5 == 1)
+        {
+            // A level whose target falls in its first stage is simply won.
+            mPlayer.PlayEventLevel(EventLeave.AfterAStage);
+            if (!Events.IsCompleted(level))
+            {
+                int earned = LongTermPlayer.Engine.Score;
+                Restart();
+                Assert.Equal((false, earned), (Events.IsCompleted(level), Events.GetEventDataStruct(level)?.earnScore));
+            }
+        }
+        if (!Events.IsCompleted(level))
+        {
+            mPlayer.PlayEventLevel(!cardEnds.Contains(level) ? EventLeave.AtLobby : level == 17 ? EventLeave.OnMapAfterWin : EventLeave.OnWinWindow);
+        }
+        Assert.True(Events.IsCompleted(level), $"level {level} is won");
+        if (level % 4 == 3)
+        {
+            mPlayer.Now = mPlayer.Now.AddDays(1);
+        }
+        var after = Restart();
+        // A card whose last level was left at its win is completed on the next visit of the map.
+        int cards = cardEnds.Count(end => end < level);
+        Assert.Equal(Enumerable.Range(0, cards).Select(c => $"tex_{EVENT}_card_{c}"), after.Cards.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(level + 1, Enumerable.Range(0, EVENT_LEVELS).Count(Events.IsCompleted));
     }
 
     // Odd days are left after their first stage and finished after the next start.

@@ -64,10 +64,23 @@ internal sealed class LongTermPlayer : IDisposable
         mGame.RunToFirstWindow();
     }
 
-    /// <summary>Quits through the game's own quit path and ends the process.</summary>
+    /// <summary>
+    /// Quits and ends the process: from the lobby alone through the back key and the exit window, as a player
+    /// leaves; anywhere else through the application's quit, as closing the window does.
+    /// </summary>
     public void Quit()
     {
-        Game.Host.Lifecycle.NotifyQuit();
+        if (Open<HomePageUI>() != null && Windows.GetOpenedUIs() == 1)
+        {
+            Game.Input.PressBack();
+            RunUntil(() => Open<ExitView>()?.ok is { IsInteractable: true }, 5, "the exit window");
+            Tap(Open<ExitView>()!.ok, "exit");
+            Assert.True(Game.Host.Lifecycle.IsQuitting, "the exit window quits the game");
+        }
+        else
+        {
+            Game.Host.Lifecycle.NotifyQuit();
+        }
         Game.Dispose();
         mGame = null;
     }

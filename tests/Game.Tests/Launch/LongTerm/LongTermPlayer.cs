@@ -213,9 +213,10 @@ internal sealed class LongTermPlayer : IDisposable
     /// <summary>
     /// From the lobby: continues the run, plays its board, and either goes on through the stage-clear screen (its
     /// box rewards collected) into the next stage, or reaches the result window at the end of the run and returns
-    /// to the lobby. Answers whether the run ended.
+    /// to the lobby; with <paramref name="leaveOnEndScreen"/> the player stops on either screen. Answers whether the
+    /// run ended.
     /// </summary>
-    public bool PlayNormalStage(bool finishWhenStuck, bool leaveOnStageScreen = false)
+    public bool PlayNormalStage(bool finishWhenStuck, bool leaveOnEndScreen = false)
     {
         Tap(Open<HomePageUI>()?.newPlayGame, "lobby play");
         RunUntil(() => Engine.GameState == GameState.Running || Open<DiagonalStageView>() != null, 5, "the run resumes");
@@ -224,6 +225,10 @@ internal sealed class LongTermPlayer : IDisposable
         if (Open<GameWinView>() is { } result)
         {
             RunUntil(() => result.home is { IsInteractable: true }, 10, "the result window's home button");
+            if (leaveOnEndScreen)
+            {
+                return true;
+            }
             Tap(result.home, "result home");
             RunUntil(() => Open<HomePageUI>() != null, 5, "the lobby after the run");
             SettleLobby();
@@ -235,7 +240,7 @@ internal sealed class LongTermPlayer : IDisposable
         {
             CollectReward(reward);
         }
-        if (leaveOnStageScreen)
+        if (leaveOnEndScreen)
         {
             return false;
         }

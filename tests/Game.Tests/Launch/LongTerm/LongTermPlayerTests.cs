@@ -61,12 +61,14 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     private static EventActivityManager Events => EventActivityManager.Instance;
     private const string EVENT = "20260601_honeypets";
 
-    // Stages 5, 7 and 15 of the second run are left on the stage-clear screen: its box (if any) paid, continue not tapped.
+    // Every stage of the first run, and stages 5, 7 and 15 of the second, are left on the screen that ends them (the
+    // stage-clear screen with its box paid, or the result window) without tapping on.
     private void PlayNormalStep(bool finishWhenStuck)
     {
         int stage = mPassed - mPassedBeforeRun + 1;
-        bool leave = mRuns == 1 && stage is 5 or 7 or 15;
-        if (mPlayer.PlayNormalStage(finishWhenStuck, leave))
+        bool leave = mRuns == 0 || stage is 5 or 7 or 15;
+        bool ended = mPlayer.PlayNormalStage(finishWhenStuck, leave);
+        if (ended)
         {
             mRuns++;
             mPassedBeforeRun = mPassed;
@@ -78,10 +80,11 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         var atQuit = Restart();
         if (leave)
         {
-            // The cleared stage is not played again: the run goes on with its bonus and the next stage.
+            // The cleared stage is not played again: the run goes on with its bonus and the next stage, or a finished
+            // run gives way to a new one.
             mPlayer.Tap(LongTermPlayer.Open<HomePageUI>()?.newPlayGame, "lobby play");
             mPlayer.RunUntil(() => LongTermPlayer.Engine.GameState == GameState.Running, 5, "the run resumes");
-            Assert.Equal(stage + 1, LongTermPlayer.Engine.Stage);
+            Assert.Equal(ended ? 1 : stage + 1, LongTermPlayer.Engine.Stage);
             atQuit = Restart();
         }
         Assert.Equal(mFirst.PassedStages + mPassed, atQuit.PassedStages);

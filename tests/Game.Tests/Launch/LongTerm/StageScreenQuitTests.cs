@@ -15,7 +15,7 @@ public sealed class StageScreenQuitTests
         var first = PlayerProfile.Read();
         for (int stage = 1; stage <= 5; stage++)
         {
-            player.PlayNormalStage(finishWhenStuck: true, leaveOnStageScreen: true);
+            player.PlayNormalStage(finishWhenStuck: true, leaveOnEndScreen: true);
             int cleared = LongTermPlayer.Engine.PendingScore;
             var atQuit = PlayerProfile.Read();
             player.Quit();

@@ -36,4 +36,26 @@ public sealed class StageScreenQuitTests
         }
         Assert.Equal(2, player.ExpectedHints);
     }
+
+    [Fact]
+    public void A_run_killed_just_after_continuing_counts_the_stage_and_its_bonus_once()
+    {
+        using var player = new LongTermPlayer(seed: 5);
+        player.Launch();
+        player.SettleLobby();
+        player.PlayNormalStage(finishWhenStuck: true);
+        int score = LongTermPlayer.Engine.PendingScore;
+        player.KillAfter(1);
+        player.Play(() => player.Run(1));
+        Assert.True(player.WasKilled);
+        var atKill = player.ProfileAtKill!;
+
+        player.Launch();
+        player.SettleLobby();
+        player.Tap(LongTermPlayer.Open<HomePageUI>()?.newPlayGame, "lobby play");
+        player.Run(2);
+        Assert.Equal((2, score), (LongTermPlayer.Engine.Stage, LongTermPlayer.Engine.PendingScore));
+        var resumed = PlayerProfile.Read();
+        Assert.Equal((atKill.PassedStages, atKill.TotalScore), (resumed.PassedStages, resumed.TotalScore));
+    }
 }

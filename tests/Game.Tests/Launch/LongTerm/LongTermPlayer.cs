@@ -46,6 +46,9 @@ internal sealed class LongTermPlayer : IDisposable
     /// <summary>Undos the reward popups gave, less those the player used.</summary>
     public int ExpectedUndos { get; private set; }
 
+    /// <summary>The source tag of every reward popup the player collected, in order.</summary>
+    public List<string> CollectedRewards { get; } = [];
+
     public LaunchedGame Game => mGame ?? throw new InvalidOperationException("the game is not running");
 
     public static GameManager Engine => GameManager.Instance;
@@ -205,6 +208,7 @@ internal sealed class LongTermPlayer : IDisposable
         var data = reward.Data!;
         ExpectedHints += data.hintNum;
         ExpectedUndos += data.undoNum;
+        CollectedRewards.Add(reward.rewardPos);
         RunUntil(() => reward.normalGetButton is { IsInteractable: true } || reward.normalMidGetButton is { IsInteractable: true }, 5, "reward popup collect");
         Tap(reward.normalGetButton is { IsInteractable: true } ? reward.normalGetButton : reward.normalMidGetButton, "reward collect");
         RunUntil(() => Open<ChapRewardUI>() == null, 5, "reward popup closes");

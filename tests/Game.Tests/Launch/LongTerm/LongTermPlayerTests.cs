@@ -1,13 +1,15 @@
-using Morvish.Scripts.Game;
 using Brennix.UI;
 using BrennixGame;
+using Morvish.Scripts.Game;
 using Xunit.Abstractions;
 
 namespace Ninefold.Game.Tests.Launch.LongTerm;
 
 /// <summary>
 /// One player's profile carried through the whole game, the game quit and started again between every step; after
-/// each start what the player had earned is exactly what it was when the game went down.
+/// each start what the player had earned is exactly what it was when the game went down, and the hints and undos in
+/// stock are those the player was given less those it used. Boards the player cannot solve are finished through the
+/// engine's own clear (<see cref="LongTermPlayer.PlayBoard"/>), so that a run reaches stage 90.
 /// </summary>
 [Collection(StaticStateCollection.NAME)]
 public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
@@ -18,6 +20,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
     private int mPassed;
     private int mRuns;
     private int mPassedBeforeRun;
+    private int mBoxes;
 
     [Fact]
     public void Two_runs_a_month_of_daily_challenges_and_an_event_survive_a_restart_after_every_step()
@@ -76,6 +79,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         else
         {
             mPassed++;
+            mBoxes += DiagonalStageView.IsBoxStage(stage) ? 1 : 0;
         }
         var atQuit = Restart();
         if (leave)
@@ -89,6 +93,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         }
         Assert.Equal(mFirst.PassedStages + mPassed, atQuit.PassedStages);
         Assert.Equal((mRuns, mRuns), (atQuit.Finishes, atQuit.Wins));
+        Assert.Equal(mBoxes, mPlayer.CollectedRewards.Count(source => source.StartsWith("diagonal_reward", StringComparison.Ordinal)));
     }
 
     // Four levels a day. Some levels are left after their first stage and finished after the next start; the last

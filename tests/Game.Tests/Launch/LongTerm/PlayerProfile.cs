@@ -38,7 +38,7 @@ internal sealed record PlayerProfile(
             string.Join(",", EventActivityManager.Instance.AllUnlockCardData.Keys.Order(StringComparer.Ordinal)));
     }
 
-    // Months of the last year and the next with every day completed.
+    // Months of 2026 and 2027 with every day completed.
     private static int WonTrophies()
     {
         var challenges = CalendarChallengeManager.Instance;
@@ -46,6 +46,7 @@ internal sealed record PlayerProfile(
             .Count(m => challenges.GetCompletedNum(m.Year, m.Month) == DateTime.DaysInMonth(m.Year, m.Month));
     }
 
+    // Completed days from June to August 2026, as "MMdd".
     private static string CompletedDayKeys()
     {
         var challenges = CalendarChallengeManager.Instance;

@@ -34,7 +34,7 @@ public sealed class StageScreenQuitTests
             player.Launch();
             player.SettleLobby();
         }
-        Assert.Equal(2, player.ExpectedHints);
+        Assert.Single(player.CollectedRewards, "diagonal_reward1");
     }
 
     [Fact]

@@ -256,10 +256,10 @@ internal sealed class LongTermPlayer : IDisposable
     /// <summary>
     /// From the lobby: opens the calendar on today, starts the day (continuing it when it was started before) and
     /// plays it; with <paramref name="stopAfterStages"/> the day is left running after that many stages, else it
-    /// is played to its target, the crown is flown onto the calendar (and the month's trophy collected) and the
-    /// player returns to the lobby.
+    /// is played to its target and, unless <paramref name="leaveOnWinWindow"/>, the crown is flown onto the calendar
+    /// (and the month's trophy collected) and the player returns to the lobby.
     /// </summary>
-    public void PlayChallengeDay(int stopAfterStages = int.MaxValue)
+    public void PlayChallengeDay(int stopAfterStages = int.MaxValue, bool leaveOnWinWindow = false)
     {
         Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
         RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
@@ -285,6 +285,10 @@ internal sealed class LongTermPlayer : IDisposable
             }
         }
         RunUntil(() => Open<CalendarGameWinView>()?.continueBtn is { IsInteractable: true }, 10, "the won-day window");
+        if (leaveOnWinWindow)
+        {
+            return;
+        }
         Tap(Open<CalendarGameWinView>()!.continueBtn, "won-day continue");
         RunUntil(() => Open<CalendarChallengeView>() != null && Windows.LockTouchCount == 0 && !Windows.IsClosing(typeof(CalendarGameWinView).FullName!), 10, "the crown's flight");
         Run(1);

@@ -128,7 +128,8 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(level + 1, Enumerable.Range(0, EVENT_LEVELS).Count(Events.IsCompleted));
     }
 
-    // Odd days are left after their first stage and finished after the next start.
+    // Odd days are left after their first stage and finished after the next start; every fifth day is left on its
+    // won-day window.
     private void PlayDay(int day)
     {
         var before = PlayerProfile.Read();
@@ -139,7 +140,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(before.CompletedDays, Restart().CompletedDays);
             Assert.Equal(earned, CalendarChallengeManager.Instance.GetCalendarChallengeStruct($"202607{day:D2}")?.earnScore);
         }
-        mPlayer.PlayChallengeDay();
+        mPlayer.PlayChallengeDay(leaveOnWinWindow: day % 5 == 0);
         mPlayer.Now = mPlayer.Now.AddDays(1);
         var won = Restart();
         Assert.Equal(before.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries).Append($"07{day:D2}"), won.CompletedDays.Split(',', StringSplitOptions.RemoveEmptyEntries));

@@ -51,6 +51,29 @@ public sealed partial class EventActivityManager
         return count;
     }
 
+    /// <summary>
+    /// The first card of the current event whose levels are all completed but which was never unlocked (the game went
+    /// down while the map celebrated it); -1 when there is none.
+    /// </summary>
+    public int GetCompletedLockedCard()
+    {
+        var sides = CardMapManager.Instance.mapLevelDict;
+        if (sides == null || mCurEventParam == null)
+        {
+            return -1;
+        }
+
+        foreach (var (card, side) in sides)
+        {
+            if (GetCompletedNumByCardIndex(card) == side * side && !mAllUnlockCardData.ContainsKey(GetCardName(card)))
+            {
+                return card;
+            }
+        }
+
+        return -1;
+    }
+
     public int GetEventLevelNum() => mCurEventParam == null ? 0 : LevelCount(mCurEventParam);
 
     public bool IsAllCompleted()

@@ -87,14 +87,14 @@ public sealed partial class LevelView
     }
 
     /// <summary>
-    /// Celebrates the card the level was played on, then unlocks it and opens its reward. The touch lock taken here
-    /// is released once, when the reward opens; the reward's closing releases only a lock this map still holds.
+    /// Celebrates a completed card (the one the level was played on), then unlocks it and opens its reward. The touch
+    /// lock taken here is released once, when the reward opens; the reward's closing releases only a lock this map
+    /// still holds.
     /// </summary>
-    public void CompleteCard()
+    public void CompleteCard(int card)
     {
         LockTouch();
         winEffect?.Stop();
-        var card = GameManager.Instance.cardIndexWhenEnterLevel;
         if (card < 0 || card >= cardItems.Count)
         {
             UnlockTouch();
@@ -117,17 +117,28 @@ public sealed partial class LevelView
         sequence.Append(item.GameObject.DoScale(COMPLETE_ZOOM, COMPLETE_ZOOM_SECONDS).SetEase(Curve(zoom)));
         sequence.Append(item.GameObject.DoScale(Vector3.One, COMPLETE_BACK_SECONDS).SetEase(Ease.Linear));
         sequence.AppendInterval(COMPLETE_HOLD_SECONDS);
-        sequence.AppendCallback(OpenCardReward);
+        sequence.AppendCallback(() => OpenCardReward(card));
         mCompleteSequence = sequence;
     }
 
-    private void OpenCardReward()
+    /// <summary>A card completed on an earlier visit whose celebration was cut short is celebrated now.</summary>
+    public void CompleteCardCutShort()
+    {
+        int card = EventActivityManager.Instance.GetCompletedLockedCard();
+        if (card >= 0)
+        {
+            pageView?.PageTo(card, PAGE_SNAP_SECONDS);
+            CompleteCard(card);
+        }
+    }
+
+    private void OpenCardReward(int card)
     {
         var events = EventActivityManager.Instance;
         var cards = CardMapManager.Instance;
         var eventName = events.CurEventParam?.eventName ?? string.Empty;
-        GameLogManager.Instance.SendEventCompleteLog(cards.CurCardIndex + 1, eventName);
-        events.UnlockCard(string.Format(CultureInfo.InvariantCulture, "tex_{0}_card_{1}", eventName, cards.CurCardIndex));
+        GameLogManager.Instance.SendEventCompleteLog(card + 1, eventName);
+        events.UnlockCard(string.Format(CultureInfo.InvariantCulture, "tex_{0}_card_{1}", eventName, card));
         if (EventLook.User is { } user)
         {
             user.HasNewAward = true;

@@ -79,6 +79,7 @@ public sealed partial class LevelView : UIWindowBase
                 UpdateCurrentItem();
             }
             UpdateProgressText(-1, -1);
+            CompleteCardCutShort();
         }
         UpdateEventTimer();
         UpdatePlayBtnVisible();

@@ -1,3 +1,4 @@
+using BrennixGame;
 using Ninefold.Shell;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
@@ -31,7 +32,7 @@ public sealed class LevelViewMediator(LevelView view) : Mediator(NAME, view)
         switch (notification.Name)
         {
             case NotiName.COMPLETE_CARD:
-                view.CompleteCard();
+                view.CompleteCard(GameManager.Instance.cardIndexWhenEnterLevel);
                 break;
             case NotiName.UPDATE_CARD_PROGRESS:
                 view.UpdateProgressText(-1, -1);

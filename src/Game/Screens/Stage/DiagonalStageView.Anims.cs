@@ -132,8 +132,21 @@ public sealed partial class DiagonalStageView
 
             MarkPaid(n);
             RewardPopup.Show(new RewardDataWrapper([(type, count)], true), source);
+            if (!HasClickedContinue)
+            {
+                SaveClearedStage();
+            }
         });
     }
+
+    /// <summary>
+    /// Saves the run as this cleared stage (an emptied board), so that a quit or a crash on this screen resumes with the
+    /// stage's bonus and the next stage instead of the cleared stage played again. A stage with a box to pay is saved once
+    /// the box has paid: the resume goes past this screen.
+    /// </summary>
+    private static void SaveClearedStage() => SaveManager.Instance.SaveGame();
+
+    private static bool IsBoxDue(int n) => IsBoxStage(n) && !IsPaid(n);
 
     private void ShowPaidBoxesOpen(int n)
     {

@@ -81,6 +81,10 @@ public sealed partial class DiagonalStageView : UIWindowBase
         GameLogManager.Instance.SendPopupLog("ShowStageChange");
         HasClickedContinue = false;
         UndoManager.Instance.ClearSave();
+        if (!IsBoxDue(Game.Stage))
+        {
+            SaveClearedStage();
+        }
         stagePar?.Play();
         GameAdsManager.Instance.ShowBanner();
         FadeInBackground();

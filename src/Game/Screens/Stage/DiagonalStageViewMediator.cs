@@ -1,3 +1,4 @@
+using BrennixGame;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Shell;
@@ -28,6 +29,8 @@ public sealed class DiagonalStageViewMediator(DiagonalStageView view) : Mediator
         view.HasClickedContinue = true;
         DiagonalStageView.ForgetPaid();
         EventManager.Send(new GameEvents.DiagonalStartNextStage());
+        // The next stage is saved as it starts: left to the cleared stage's save, a crash would credit the bonus again.
+        SaveManager.Instance.SaveGame();
         UIManager.Instance?.CloseUIWindow(view, true, null);
     }
 }

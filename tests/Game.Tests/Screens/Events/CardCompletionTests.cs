@@ -89,4 +89,30 @@ public sealed class CardCompletionTests : EventScreenTest
         Assert.Empty(Events.AllUnlockCardData);
         Assert.Equal(0, Manager.LockTouchCount);
     }
+
+    [Fact]
+    public void A_card_won_but_cut_short_before_its_unlock_is_completed_when_the_map_next_opens()
+    {
+        // The game went down while the map celebrated the card's last level: the levels are saved, the card is not.
+        Complete(Enumerable.Range(0, 9).ToArray());
+        Assert.Equal(1, Cards.CurCardIndex);
+
+        var map = OpenMap();
+        Seconds(7);
+
+        Assert.Equal(["tex_" + EVENT + "_card_0"], Events.AllUnlockCardData.Keys);
+        var reward = Window<CompleteCardRewardView>()!;
+        var hints = User.HintItemNum;
+        Tap(reward.collectBtn);
+        Seconds(2);
+        Assert.Equal(hints + CompleteCardRewardView.REWARD_HINTS, User.HintItemNum);
+        Assert.Equal(1, map.pageView!.currentPageIndex);
+        Assert.Equal(0, Manager.LockTouchCount);
+
+        // Once unlocked, the card is not celebrated again.
+        Manager.CloseUIWindow(map, false, null);
+        OpenMap();
+        Seconds(8);
+        Assert.Null(Window<CompleteCardRewardView>());
+    }
 }

@@ -269,7 +269,8 @@ internal sealed class LongTermPlayer : IDisposable
         {
             Tap(confirm.goOn, "continue the day");
         }
-        RunUntil(() => Engine.GameState == GameState.Running && Open<CoreGameView>() != null, 5, "the day's game");
+        // A game continued on points that reached its target is won as it opens.
+        RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the day's game");
         int startStage = Engine.Stage;
         while (true)
         {
@@ -318,7 +319,8 @@ internal sealed class LongTermPlayer : IDisposable
         {
             Tap(confirm.goOn, "continue the level");
         }
-        RunUntil(() => Engine.GameState == GameState.Running && Open<CoreGameView>() != null, 5, "the level's game");
+        // A game continued on points that reached its target is won as it opens.
+        RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the level's game");
         int startStage = Engine.Stage;
         while (Engine.GameState != GameState.ChallengeWin)
         {

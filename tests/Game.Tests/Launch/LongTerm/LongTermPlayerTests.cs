@@ -107,7 +107,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
             mPlayer.PlayEventLevel(EventLeave.AfterAStage);
             if (!Events.IsCompleted(level))
             {
-                int earned = LongTermPlayer.Engine.Score;
+                int earned = LongTermPlayer.Engine.PendingScore;
                 Restart();
                 Assert.Equal((false, earned), (Events.IsCompleted(level), Events.GetEventDataStruct(level)?.earnScore));
             }
@@ -136,7 +136,7 @@ public sealed class LongTermPlayerTests(ITestOutputHelper output) : IDisposable
         if (day % 2 == 1)
         {
             mPlayer.PlayChallengeDay(stopAfterStages: 1);
-            int earned = LongTermPlayer.Engine.Score;
+            int earned = LongTermPlayer.Engine.PendingScore;
             Assert.Equal(before.CompletedDays, Restart().CompletedDays);
             Assert.Equal(earned, CalendarChallengeManager.Instance.GetCalendarChallengeStruct($"202607{day:D2}")?.earnScore);
         }

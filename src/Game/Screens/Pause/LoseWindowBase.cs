@@ -7,41 +7,28 @@ using Ninefold.Shell;
 namespace Brennix.UI;
 
 /// <summary>
-/// What the Classic lose window and the Survival game-over window share: the score and time cards, home and
-/// close, the skin step, and the way out to the lobby.
+/// What the Classic lose window and the Survival game-over window share: the score and time cards, home, the
+/// score's skin colour, and the way out to the lobby.
 /// </summary>
-public abstract class LoseWindowBase : UIWindowBase
+public abstract class LoseWindowBase : PanelWindowBase
 {
     public Button? home;
-    public Button? close;
     public Text? score;
     public Text? time;
-    public Image? gapLine;
-
-    /// <summary>Labels that sit on the panel and take the skin's title colour.</summary>
-    public readonly List<Text> skinTexts = [];
 
     protected static GameManager Game => GameManager.Instance;
 
     /// <summary>The ad placement of the way home.</summary>
     protected abstract string HomePlacement { get; }
 
-    public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
-
     public override void SkinUpdate()
     {
-        gapLine?.GameObject.SetActive(AssetLoader.DarkMode);
-        foreach (var text in skinTexts)
-        {
-            text.Color = WindowParts.TitleColor();
-        }
-
         if (score != null)
         {
             score.Color = LoseTemplates.ScoreColor();
         }
 
-        UIHelper.ChangeImages(UIHelper.GameUiAtlas, allImages);
+        base.SkinUpdate();
     }
 
     /// <summary>The lost game counts, then to the lobby.</summary>

@@ -32,11 +32,7 @@ public static class LoseTemplates
         (view.score, view.time) = ResultCards(scene, panel, 330, view.skinTexts);
         view.continueBtn = WindowParts.TextButton(scene, panel, "ContinueBtn", "tex_green", "UI_COMMON_CONTINUE", new Vector2(640, 150), new Vector2(0, -180), 58);
         VideoMark(scene, view.continueBtn.GameObject);
-        var again = WindowParts.IconButton(scene, panel, "Again", "tex_icon_undo", "UI_DAILY_TRY_AGAIN", new Vector2(-170, -390));
-        var home = WindowParts.IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(170, -390));
-        (view.again, view.home) = (again.Button, home.Button);
-        view.skinTexts.Add(again.Caption);
-        view.skinTexts.Add(home.Caption);
+        (view.again, view.home) = WindowParts.AgainAndHome(scene, panel, "UI_DAILY_TRY_AGAIN", -390, view.skinTexts);
         return root;
     }
 

@@ -31,11 +31,7 @@ public static class PauseViewTemplate
         view.watchRv = WindowParts.TextButton(scene, card, "WatchRv", "tex_green_blue", "UI_COMMON_WATCH_VIDEO", new Vector2(440, 140), new Vector2(110, 0), 50);
 
         view.continuePlay = WindowParts.TextButton(scene, panel, "ContinuePlay", "tex_green", "UI_PAUSE_RESUME", new Vector2(640, 150), new Vector2(0, -100), 62);
-        var again = WindowParts.IconButton(scene, panel, "Again", "tex_icon_undo", "UI_COMMON_RESTART", new Vector2(-170, -300));
-        var home = WindowParts.IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(170, -300));
-        (view.again, view.home) = (again.Button, home.Button);
-        view.skinTexts.Add(again.Caption);
-        view.skinTexts.Add(home.Caption);
+        (view.again, view.home) = WindowParts.AgainAndHome(scene, panel, "UI_COMMON_RESTART", -300, view.skinTexts);
         return root;
     }
 

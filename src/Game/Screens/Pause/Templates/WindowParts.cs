@@ -13,6 +13,7 @@ public static class WindowParts
 
     private const float CLOSE_INSET = 80;
     private const float GAP_LINE_DROP = 70;
+    private const float ICON_PAIR_X = 170;
 
     /// <summary>A pop-up window's root with its view, the dimmed backdrop and the panel the view opens and closes.</summary>
     public static (SceneObject Root, T View, SceneObject Panel) PopUp<T>(GameScene scene, string name, Vector2 panelSize)
@@ -102,5 +103,15 @@ public static class WindowParts
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         return (button, caption);
+    }
+
+    /// <summary>The again and home icon buttons side by side; their captions join the labels that take the skin's colour.</summary>
+    public static (Button Again, Button Home) AgainAndHome(GameScene scene, SceneObject panel, string againCode, float y, List<Text> skinTexts)
+    {
+        var again = IconButton(scene, panel, "Again", "tex_icon_undo", againCode, new Vector2(-ICON_PAIR_X, y));
+        var home = IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(ICON_PAIR_X, y));
+        skinTexts.Add(again.Caption);
+        skinTexts.Add(home.Caption);
+        return (again.Button, home.Button);
     }
 }

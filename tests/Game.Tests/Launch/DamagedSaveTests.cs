@@ -70,7 +70,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     [Fact]
     public void Every_damaged_save_file_starts_the_game_and_keeps_what_can_be_read()
     {
-        var control = Run(null, null);
+        var control = Undamaged();
         var outcomes = new List<(string File, string Damage, string Outcome)>();
         foreach (var file in SaveFixture.FILES)
         {
@@ -100,11 +100,11 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     // lostPrefix: the part a damaged field may take with it; null for damage to the file as a whole.
     private static string Outcome(string file, string damage, string? lostPrefix, Action<string> apply, Dictionary<string, JsonNode?> control, bool valid)
     {
-        Dictionary<string, JsonNode?> after;
-        var folder = Directory.CreateTempSubdirectory("ninefold-damage-").FullName;
+        using var temp = new TempFolder("ninefold-damage-");
+        var folder = temp.Path;
         try
         {
-            after = Run(folder, () => apply(Path.Combine(folder, file)), out var reached, out var log);
+            var after = Run(folder, () => apply(Path.Combine(folder, file)), out var reached, out var log);
             if (!reached)
             {
                 return "stuck on the loading page";
@@ -126,55 +126,41 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         {
             return "crashed: " + e.GetType().Name;
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
     }
 
     // The undamaged save reads with no complaint: nothing is kept aside, nothing logged by the store.
-    private static Dictionary<string, JsonNode?> Run(string? folder, Action? damage)
+    private static Dictionary<string, JsonNode?> Undamaged()
     {
-        var files = Run(folder, damage, out var reached, out var log);
+        using var folder = new TempFolder("ninefold-damage-");
+        var files = Run(folder.Path, null, out var reached, out var log);
         Assert.True(reached);
         Assert.DoesNotContain(log.Lines, line => line.Contains("SaveStore:", StringComparison.Ordinal));
         return files;
     }
 
     // Writes the fixture, damages it, starts the game and saves every file.
-    private static Dictionary<string, JsonNode?> Run(string? given, Action? damage, out bool reached, out MemoryLog log)
+    private static Dictionary<string, JsonNode?> Run(string folder, Action? damage, out bool reached, out MemoryLog log)
     {
-        var folder = given ?? Directory.CreateTempSubdirectory("ninefold-damage-").FullName;
-        try
+        SaveFixture.Write(folder);
+        damage?.Invoke();
+        using var game = new LaunchedGame(folder);
+        log = game.Log;
+        for (var i = 0; i < 600 && !game.Game.Page.ProgressCompleted; i++)
         {
-            SaveFixture.Write(folder);
-            damage?.Invoke();
-            using var game = new LaunchedGame(folder);
-            log = game.Log;
-            for (var i = 0; i < 600 && !game.Game.Page.ProgressCompleted; i++)
-            {
-                game.Host.RunFrame();
-            }
-            reached = game.Game.Page.ProgressCompleted;
-            game.Host.RunFrames(2);
-            SaveEveryRecord();
-            var files = new Dictionary<string, JsonNode?>();
-            foreach (var file in SAVE_FILES)
-            {
-                game.Host.Save.Save(PROBE_KEY, 1, "/" + file);
-                var path = Path.Combine(folder, file);
-                files[file] = JsonNode.Parse(File.ReadAllText(path));
-            }
-            game.Host.Lifecycle.NotifyQuit();
-            return files;
+            game.Host.RunFrame();
         }
-        finally
+        reached = game.Game.Page.ProgressCompleted;
+        game.Host.RunFrames(2);
+        SaveEveryRecord();
+        var files = new Dictionary<string, JsonNode?>();
+        foreach (var file in SAVE_FILES)
         {
-            if (given == null)
-            {
-                Directory.Delete(folder, recursive: true);
-            }
+            game.Host.Save.Save(PROBE_KEY, 1, "/" + file);
+            var path = Path.Combine(folder, file);
+            files[file] = JsonNode.Parse(File.ReadAllText(path));
         }
+        game.Host.Lifecycle.NotifyQuit();
+        return files;
     }
 
     // What the game holds in memory goes to disk through its own saves, so a value it lost shows in the file.

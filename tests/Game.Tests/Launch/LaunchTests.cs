@@ -9,24 +9,17 @@ public sealed class LaunchTests
     [Fact]
     public void A_first_start_opens_the_tutorial_and_the_next_start_keeps_the_player_record()
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-launch-").FullName;
-        try
+        using var folder = new TempFolder("ninefold-launch-");
+        long registered;
+        using (var first = new LaunchedGame(folder.Path).RunToFirstWindow())
         {
-            long registered;
-            using (var first = new LaunchedGame(folder).RunToFirstWindow())
-            {
-                Assert.NotNull(UIManager.Instance!.GetUI<GameGuide>());
-                registered = GameFacade.Instance.UserProxy!.RegTimeStamp;
-                first.Host.Lifecycle.NotifyQuit();
-            }
-            using var second = new LaunchedGame(folder);
-            second.DeviceClock.Set(second.DeviceClock.UtcNow.AddDays(1));
-            second.RunToFirstWindow();
-            Assert.Equal(registered, GameFacade.Instance.UserProxy!.RegTimeStamp);
+            Assert.NotNull(UIManager.Instance!.GetUI<GameGuide>());
+            registered = GameFacade.Instance.UserProxy!.RegTimeStamp;
+            first.Host.Lifecycle.NotifyQuit();
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var second = new LaunchedGame(folder.Path);
+        second.DeviceClock.Set(second.DeviceClock.UtcNow.AddDays(1));
+        second.RunToFirstWindow();
+        Assert.Equal(registered, GameFacade.Instance.UserProxy!.RegTimeStamp);
     }
 }

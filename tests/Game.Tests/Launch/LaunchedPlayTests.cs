@@ -37,38 +37,31 @@ public sealed class LaunchedPlayTests
     [Fact]
     public void A_last_stage_left_before_its_last_credit_wins_the_run_when_resumed()
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-launch-").FullName;
-        try
+        using var folder = new TempFolder("ninefold-launch-");
+        using (var first = new LaunchedGame(folder.Path).RunToFirstWindow())
         {
-            using (var first = new LaunchedGame(folder).RunToFirstWindow())
-            {
-                StartRun(first);
-                GameManager.Instance.Stage = GameManager.LAST_STAGE;
-                SetBoard(first, "19_______");
-                Tap(first, At(0, 0));
-                Tap(first, At(1, 0));
-                first.Host.RunFor(0.2);
-                first.Host.Lifecycle.NotifyQuit();
-            }
-
-            using var second = new LaunchedGame(folder).RunToFirstWindow();
-            var user = GameFacade.Instance.UserProxy!;
-            int wins = user.WinCount;
-            StartRun(second);
-            second.Host.RunFor(2);
-
-            var game = GameManager.Instance;
-            Assert.Equal((GameManager.LAST_STAGE, GameState.Win), (game.Stage, game.GameState));
-            Assert.NotNull(UIManager.Instance!.GetUI<GameWinView>());
-            var statistics = StatisticManager.Instance;
-            Assert.Equal((1, GameManager.LAST_STAGE), (statistics.GetFinishCountByMode(GameMode.Diagonal), statistics.GetMaxStageByMode(GameMode.Diagonal)));
-            Assert.Equal(wins + 1, user.WinCount);
-            Assert.False(SaveManager.Instance.GetSavedStage(GameMode.Diagonal) >= 1);
+            StartRun(first);
+            GameManager.Instance.Stage = GameManager.LAST_STAGE;
+            SetBoard(first, "19_______");
+            Tap(first, At(0, 0));
+            Tap(first, At(1, 0));
+            first.Host.RunFor(0.2);
+            first.Host.Lifecycle.NotifyQuit();
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+
+        using var second = new LaunchedGame(folder.Path).RunToFirstWindow();
+        var user = GameFacade.Instance.UserProxy!;
+        int wins = user.WinCount;
+        StartRun(second);
+        second.Host.RunFor(2);
+
+        var game = GameManager.Instance;
+        Assert.Equal((GameManager.LAST_STAGE, GameState.Win), (game.Stage, game.GameState));
+        Assert.NotNull(UIManager.Instance!.GetUI<GameWinView>());
+        var statistics = StatisticManager.Instance;
+        Assert.Equal((1, GameManager.LAST_STAGE), (statistics.GetFinishCountByMode(GameMode.Diagonal), statistics.GetMaxStageByMode(GameMode.Diagonal)));
+        Assert.Equal(wins + 1, user.WinCount);
+        Assert.False(SaveManager.Instance.GetSavedStage(GameMode.Diagonal) >= 1);
     }
 
     [Fact]

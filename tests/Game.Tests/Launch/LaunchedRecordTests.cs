@@ -29,44 +29,37 @@ public sealed class LaunchedRecordTests
     [InlineData(GameType.Event, true, true)]
     public void Points_on_their_way_at_quit_are_kept_and_the_resumed_game_is_decided_once(GameType type, bool reachTarget, bool emptiesBoard)
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-launch-").FullName;
-        try
+        using var folder = new TempFolder("ninefold-launch-");
+        int points;
+        using (var first = Launch(folder.Path))
         {
-            int points;
-            using (var first = Launch(folder))
-            {
-                var record = StartPlayed(first, type);
-                SetBoard(first, emptiesBoard ? "19_______" : "1937_____");
-                Tap(first, At(0, 0));
-                Tap(first, At(1, 0));
-                first.Host.RunFor(0.2);
-                points = GameManager.Instance.PendingScore;
-                Assert.Equal((0, true), (GameManager.Instance.Score, points > 0));
-                record.targetScore = reachTarget ? points : points + 100;
-                first.Host.Lifecycle.NotifyQuit();
-            }
-
-            using var second = Launch(folder);
-            var stored = StartPlayed(second, type, start: false);
-            Assert.Equal((points, false), (stored.earnScore, stored.isCompleted));
-
-            EventManager.Send(new GameEvents.DiagonalGameStart(type));
-            second.Host.RunFor(2);
-
-            var game = GameManager.Instance;
-            Assert.Equal(points, game.Score);
-            var state = reachTarget ? GameState.ChallengeWin : emptiesBoard ? GameState.Win : GameState.Running;
-            Assert.Equal(state, game.GameState);
-            Assert.Equal(reachTarget, WinShows(type));
-            Assert.Equal(emptiesBoard && !reachTarget, UIManager.Instance!.GetUI<CalendarStageChangeView>() != null);
-            Assert.Equal(reachTarget, stored.isCompleted);
-            Assert.Equal(reachTarget, stored.matrixData == null);
-            Assert.Equal(reachTarget ? 1 : 0, WinLogs(second, type));
+            var record = StartPlayed(first, type);
+            SetBoard(first, emptiesBoard ? "19_______" : "1937_____");
+            Tap(first, At(0, 0));
+            Tap(first, At(1, 0));
+            first.Host.RunFor(0.2);
+            points = GameManager.Instance.PendingScore;
+            Assert.Equal((0, true), (GameManager.Instance.Score, points > 0));
+            record.targetScore = reachTarget ? points : points + 100;
+            first.Host.Lifecycle.NotifyQuit();
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+
+        using var second = Launch(folder.Path);
+        var stored = StartPlayed(second, type, start: false);
+        Assert.Equal((points, false), (stored.earnScore, stored.isCompleted));
+
+        EventManager.Send(new GameEvents.DiagonalGameStart(type));
+        second.Host.RunFor(2);
+
+        var game = GameManager.Instance;
+        Assert.Equal(points, game.Score);
+        var state = reachTarget ? GameState.ChallengeWin : emptiesBoard ? GameState.Win : GameState.Running;
+        Assert.Equal(state, game.GameState);
+        Assert.Equal(reachTarget, WinShows(type));
+        Assert.Equal(emptiesBoard && !reachTarget, UIManager.Instance!.GetUI<CalendarStageChangeView>() != null);
+        Assert.Equal(reachTarget, stored.isCompleted);
+        Assert.Equal(reachTarget, stored.matrixData == null);
+        Assert.Equal(reachTarget ? 1 : 0, WinLogs(second, type));
     }
 
     private static LaunchedGame Launch(string folder)

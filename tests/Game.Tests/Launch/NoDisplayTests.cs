@@ -10,33 +10,26 @@ public sealed class NoDisplayTests
     [InlineData(":4321")]
     public async Task It_says_so_in_one_line_and_exits_with_an_error(string? display)
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-nodisplay-").FullName;
+        using var folder = new TempFolder("ninefold-nodisplay-");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Ninefold.dll"));
         start.ArgumentList.Add("--data");
-        start.ArgumentList.Add(folder);
+        start.ArgumentList.Add(folder.Path);
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("DISPLAY");
         if (display != null)
         {
             start.Environment["DISPLAY"] = display;
         }
-        try
-        {
-            using var game = Process.Start(start)!;
-            var output = game.StandardOutput.ReadToEndAsync();
-            var errors = game.StandardError.ReadToEndAsync();
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game kept running without a display");
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game kept running without a display");
 
-            Assert.Equal(3, game.ExitCode);
-            Assert.Equal(string.Empty, await output);
-            var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.Contains("no display found", line, StringComparison.Ordinal);
-            Assert.Contains("--headless", line, StringComparison.Ordinal);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(3, game.ExitCode);
+        Assert.Equal(string.Empty, await output);
+        var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("no display found", line, StringComparison.Ordinal);
+        Assert.Contains("--headless", line, StringComparison.Ordinal);
     }
 }

@@ -20,7 +20,7 @@ public sealed class TerminationSignalTests
     [InlineData("HUP")]
     public void A_headless_game_with_a_run_in_progress_quits_on_the_signal_and_keeps_the_run(string signal)
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFolder("ninefold-signal-");
         var prepared = PrepareRun(folder.Path);
         using (var game = new GameProcess(["--headless", "--frames", "100000000", "--data", folder.Path, "--now", SAME_DAY]))
         {
@@ -33,7 +33,7 @@ public sealed class TerminationSignalTests
     [WindowFact]
     public void A_windowed_game_ended_by_SIGTERM_mid_game_keeps_the_pair_cleared_just_before()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFolder("ninefold-signal-");
         var prepared = PrepareRun(folder.Path);
         var rows = prepared.Board.Split('/');
         Assert.True(rows[0][0] == '9' && rows[1][0] == '1', "the prepared board lost its pair in the first column: " + prepared.Board);
@@ -82,12 +82,5 @@ public sealed class TerminationSignalTests
         using var next = new LaunchedGame(folder);
         next.RunToFirstWindow();
         return MidGame.Saved();
-    }
-
-    private sealed class TempFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("ninefold-signal-").FullName;
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -1,4 +1,3 @@
-using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Ads;
@@ -15,7 +14,7 @@ namespace Brennix.UI;
 /// key and picture follow the stock at each opening; the grant arrives as "pause.rv.item.reward"
 /// (<see cref="PauseViewMediator"/>).
 /// </summary>
-public sealed class PauseView : UIWindowBase
+public sealed class PauseView : PanelWindowBase
 {
     public const string REWARD_SOURCE = "pause_rv_reward";
     public const string HOME_PLACEMENT = "pause_back_to_home";
@@ -24,12 +23,7 @@ public sealed class PauseView : UIWindowBase
     public Button? home;
     public Button? again;
     public Button? watchRv;
-    public Button? close;
     public Image? itemImage;
-    public Image? gapLine;
-
-    /// <summary>Labels that sit on the panel and take the skin's title colour.</summary>
-    public readonly List<Text> skinTexts = [];
     public Image? itemNodeBg;
     public Text? content;
 
@@ -66,8 +60,6 @@ public sealed class PauseView : UIWindowBase
 
     private static GameManager Game => GameManager.Instance;
 
-    public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
-
     public override void OnOpen()
     {
         base.OnOpen();
@@ -87,19 +79,12 @@ public sealed class PauseView : UIWindowBase
             content.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
         }
 
-        gapLine?.GameObject.SetActive(dark);
-        foreach (var text in skinTexts)
-        {
-            text.Color = WindowParts.TitleColor();
-        }
-
-        var atlas = dark ? Res.ATLAS_GAME_UI : Res.ATLAS_GAME_UI_W;
         if (itemNodeBg != null)
         {
-            itemNodeBg.Sprite = AssetLoader.LoadSprite(dark ? "tex_watch_rv.png" : "tex_extra_item_bg.png", atlas) ?? itemNodeBg.Sprite;
+            itemNodeBg.Sprite = AssetLoader.LoadSprite(dark ? "tex_watch_rv.png" : "tex_extra_item_bg.png", UIHelper.GameUiAtlas) ?? itemNodeBg.Sprite;
         }
 
-        UIHelper.ChangeImages(atlas, allImages);
+        base.SkinUpdate();
     }
 
     /// <summary>The offer: the scarcer of undo (per 4) and hint (per 2) first, undo first on a tie.</summary>

@@ -2,27 +2,19 @@ using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Ads;
 using Morvish.Scripts.Log;
-using MorvishConst;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
 namespace Brennix.UI;
 
 /// <summary>Asks before the game on the board starts over; yes restarts it on the open board screen.</summary>
-public sealed class RestartConfirm : UIWindowBase
+public sealed class RestartConfirm : PanelWindowBase
 {
-    public Button? close;
     public Button? cancel;
     public Button? yes;
-    public Image? gapLine;
     public Text? content;
 
-    /// <summary>Labels that sit on the panel and take the skin's title colour.</summary>
-    public readonly List<Text> skinTexts = [];
-
     private static GameManager Game => GameManager.Instance;
-
-    public override void OnInit() => allImages = UIBuild.AllImages(GameObject);
 
     public override void OnOpen()
     {
@@ -35,19 +27,12 @@ public sealed class RestartConfirm : UIWindowBase
 
     public override void SkinUpdate()
     {
-        bool dark = AssetLoader.DarkMode;
-        gapLine?.GameObject.SetActive(dark);
         if (content != null)
         {
-            content.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+            content.Color = (AssetLoader.DarkMode ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
         }
 
-        foreach (var text in skinTexts)
-        {
-            text.Color = WindowParts.TitleColor();
-        }
-
-        UIHelper.ChangeImages(dark ? Res.ATLAS_GAME_UI : Res.ATLAS_GAME_UI_W, allImages);
+        base.SkinUpdate();
     }
 
     /// <summary>

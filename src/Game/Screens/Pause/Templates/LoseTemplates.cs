@@ -17,15 +17,8 @@ public static class LoseTemplates
 
     public static SceneObject BuildLose(GameScene scene)
     {
-        var root = UIBuild.Stretched(scene, "prefab_game_lose_view", null);
-        var view = root.AddComponent<GameLoseView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(880, 900));
-        view.uiRoot = panel;
-        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_RESULT_TITLE", new Vector2(600, 100), new Vector2(0, 360), 72, WindowParts.TitleColor()));
-        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 360));
-        view.gapLine = WindowParts.GapLine(scene, panel, 290);
+        var (root, view, panel) = WindowParts.PopUp<GameLoseView>(scene, "prefab_game_lose_view", new Vector2(880, 900));
+        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_RESULT_TITLE", 360, 72, view.skinTexts);
         (view.score, view.time) = ResultCards(scene, panel, 240, view.skinTexts);
         view.home = WindowParts.TextButton(scene, panel, "Home", "tex_green_blue", "UI_COMMON_HOME", new Vector2(340, 140), new Vector2(-190, -290), 54);
         view.newGame = WindowParts.TextButton(scene, panel, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(340, 140), new Vector2(190, -290), 54);
@@ -34,23 +27,12 @@ public static class LoseTemplates
 
     public static SceneObject BuildSurvival(GameScene scene)
     {
-        var root = UIBuild.Stretched(scene, "prefab_survival_game_over_view", null);
-        var view = root.AddComponent<SurvivalGameOverView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(880, 1200));
-        view.uiRoot = panel;
-        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_RESULT_TITLE", new Vector2(600, 100), new Vector2(0, 520), 72, WindowParts.TitleColor()));
-        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 520));
-        view.gapLine = WindowParts.GapLine(scene, panel, 450);
+        var (root, view, panel) = WindowParts.PopUp<SurvivalGameOverView>(scene, "prefab_survival_game_over_view", new Vector2(880, 1200));
+        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_RESULT_TITLE", 520, 72, view.skinTexts);
         (view.score, view.time) = ResultCards(scene, panel, 330, view.skinTexts);
         view.continueBtn = WindowParts.TextButton(scene, panel, "ContinueBtn", "tex_green", "UI_COMMON_CONTINUE", new Vector2(640, 150), new Vector2(0, -180), 58);
         VideoMark(scene, view.continueBtn.GameObject);
-        var again = WindowParts.IconButton(scene, panel, "Again", "tex_icon_undo", "UI_DAILY_TRY_AGAIN", new Vector2(-170, -390));
-        var home = WindowParts.IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(170, -390));
-        (view.again, view.home) = (again.Button, home.Button);
-        view.skinTexts.Add(again.Caption);
-        view.skinTexts.Add(home.Caption);
+        (view.again, view.home) = WindowParts.AgainAndHome(scene, panel, "UI_DAILY_TRY_AGAIN", -390, view.skinTexts);
         return root;
     }
 

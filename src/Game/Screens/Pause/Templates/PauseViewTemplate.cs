@@ -17,15 +17,8 @@ public static class PauseViewTemplate
 
     public static SceneObject BuildPause(GameScene scene)
     {
-        var root = UIBuild.Stretched(scene, "prefab_pause_view", null);
-        var view = root.AddComponent<PauseView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(900, 1060));
-        view.uiRoot = panel;
-        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_PAUSE_TITLE", new Vector2(600, 100), new Vector2(0, 440), 72, WindowParts.TitleColor()));
-        view.close = WindowParts.CloseButton(scene, panel, new Vector2(370, 440));
-        view.gapLine = WindowParts.GapLine(scene, panel, 370);
+        var (root, view, panel) = WindowParts.PopUp<PauseView>(scene, "prefab_pause_view", new Vector2(900, 1060));
+        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_PAUSE_TITLE", 440, 72, view.skinTexts);
         view.content = WindowParts.Label(scene, panel, "Content", "UI_PAUSE_OFFER_DES", new Vector2(780, 80), new Vector2(0, 305), 42, ConstDefine.DARKMODE_FONT_COLOR.ToColor());
 
         var card = UIBuild.Node(scene, "ItemNode", panel, new Vector2(780, 230), new Vector2(0, 140));
@@ -38,25 +31,14 @@ public static class PauseViewTemplate
         view.watchRv = WindowParts.TextButton(scene, card, "WatchRv", "tex_green_blue", "UI_COMMON_WATCH_VIDEO", new Vector2(440, 140), new Vector2(110, 0), 50);
 
         view.continuePlay = WindowParts.TextButton(scene, panel, "ContinuePlay", "tex_green", "UI_PAUSE_RESUME", new Vector2(640, 150), new Vector2(0, -100), 62);
-        var again = WindowParts.IconButton(scene, panel, "Again", "tex_icon_undo", "UI_COMMON_RESTART", new Vector2(-170, -300));
-        var home = WindowParts.IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(170, -300));
-        (view.again, view.home) = (again.Button, home.Button);
-        view.skinTexts.Add(again.Caption);
-        view.skinTexts.Add(home.Caption);
+        (view.again, view.home) = WindowParts.AgainAndHome(scene, panel, "UI_COMMON_RESTART", -300, view.skinTexts);
         return root;
     }
 
     public static SceneObject BuildRestart(GameScene scene)
     {
-        var root = UIBuild.Stretched(scene, "prefab_restart_confirm", null);
-        var view = root.AddComponent<RestartConfirm>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(880, 660));
-        view.uiRoot = panel;
-        view.skinTexts.Add(WindowParts.Label(scene, panel, "Title", "UI_COMMON_RESTART", new Vector2(600, 100), new Vector2(0, 240), 68, WindowParts.TitleColor()));
-        view.close = WindowParts.CloseButton(scene, panel, new Vector2(360, 240));
-        view.gapLine = WindowParts.GapLine(scene, panel, 170);
+        var (root, view, panel) = WindowParts.PopUp<RestartConfirm>(scene, "prefab_restart_confirm", new Vector2(880, 660));
+        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_COMMON_RESTART", 240, 68, view.skinTexts);
         var text = WindowParts.Label(scene, panel, "Content", "UI_RESTART_DES", new Vector2(740, 200), new Vector2(0, 40), 46, ConstDefine.DARKMODE_FONT_COLOR.ToColor());
         text.WordWrap = true;
         view.content = text;

@@ -11,6 +11,34 @@ public static class WindowParts
 {
     public static readonly Color DARK_TITLE = Color.FromBytes(236, 228, 240);
 
+    private const float CLOSE_INSET = 80;
+    private const float GAP_LINE_DROP = 70;
+    private const float ICON_PAIR_X = 170;
+
+    /// <summary>A pop-up window's root with its view, the dimmed backdrop and the panel the view opens and closes.</summary>
+    public static (SceneObject Root, T View, SceneObject Panel) PopUp<T>(GameScene scene, string name, Vector2 panelSize)
+        where T : UIWindowBase, new()
+    {
+        var root = UIBuild.Stretched(scene, name, null);
+        var view = root.AddComponent<T>();
+        view.uiType = UIType.PopUp;
+        view.bgMask = Backdrop(scene, root);
+        var panel = Panel(scene, root, panelSize);
+        view.uiRoot = panel;
+        return (root, view, panel);
+    }
+
+    /// <summary>
+    /// The panel's head: the title, which joins the labels that take the skin's colour, the close button at the
+    /// panel's right end, and the gap line under them.
+    /// </summary>
+    public static (Button Close, Image GapLine) Heading(GameScene scene, SceneObject panel, string code, float y, float fontSize, List<Text> skinTexts)
+    {
+        skinTexts.Add(Label(scene, panel, "Title", code, new Vector2(600, 100), new Vector2(0, y), fontSize, TitleColor()));
+        var close = CloseButton(scene, panel, new Vector2((panel.Transform.SizeDelta.X / 2) - CLOSE_INSET, y));
+        return (close, GapLine(scene, panel, y - GAP_LINE_DROP));
+    }
+
     public static Image Backdrop(GameScene scene, SceneObject root)
     {
         var mask = UIBuild.Image(UIBuild.Stretched(scene, "BgMask", root), (string?)null, null, new Color(0, 0, 0, 0.7f));
@@ -75,5 +103,15 @@ public static class WindowParts
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
         return (button, caption);
+    }
+
+    /// <summary>The again and home icon buttons side by side; their captions join the labels that take the skin's colour.</summary>
+    public static (Button Again, Button Home) AgainAndHome(GameScene scene, SceneObject panel, string againCode, float y, List<Text> skinTexts)
+    {
+        var again = IconButton(scene, panel, "Again", "tex_icon_undo", againCode, new Vector2(-ICON_PAIR_X, y));
+        var home = IconButton(scene, panel, "Home", "tex_icon_home", "UI_COMMON_HOME", new Vector2(ICON_PAIR_X, y));
+        skinTexts.Add(again.Caption);
+        skinTexts.Add(home.Caption);
+        return (again.Button, home.Button);
     }
 }

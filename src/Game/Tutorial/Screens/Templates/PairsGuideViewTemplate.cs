@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Morvish.Scripts;
-using MorvishConst;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
 
@@ -17,12 +16,7 @@ internal static class PairsGuideViewTemplate
 
     public static SceneObject Build(GameScene scene)
     {
-        var root = UIBuild.Stretched(scene, "prefab_pairs_guide_view", null);
-        var view = root.AddComponent<PairsGuideView>();
-        view.uiType = UIType.PopUp;
-        view.bgMask = WindowParts.Backdrop(scene, root);
-        var panel = WindowParts.Panel(scene, root, new Vector2(880, 960));
-        view.uiRoot = panel;
+        var (root, view, panel) = WindowParts.PopUp<PairsGuideView>(scene, "prefab_pairs_guide_view", new Vector2(880, 960));
         view.title = TutorialTemplates.Localised(scene, panel, "Title", "UI_TUTORIAL_STEP1_TITLE", new Vector2(760, 100), new Vector2(0, 380), 72, TutorialTemplates.TitleColor);
         view.gapLine = WindowParts.GapLine(scene, panel, 310);
 

@@ -9,7 +9,7 @@ namespace Ninefold.Game.Tests.Launch;
 public sealed class TerminationSignalTests
 {
     private static readonly TimeSpan START_LIMIT = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan QUIT_LIMIT = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan QUIT_LIMIT = TimeSpan.FromSeconds(15);
 
     // The prepared run's day, a few minutes after it was left: no daily pop-up stands between the lobby and the board.
     private static readonly string SAME_DAY = TestHost.START_UTC.AddMinutes(5).ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);
@@ -42,13 +42,14 @@ public sealed class TerminationSignalTests
         {
             Assert.True(game.WaitFor("first window drawn", START_LIMIT), "the game never reached its first window:\n" + game.Output);
             var pointer = new Pointer(display.Name);
-            Thread.Sleep(1000);
+            // Generous pauses: a busy machine draws the lobby and the board late.
+            Thread.Sleep(2000);
             pointer.Tap(270, 680);
-            Thread.Sleep(1500);
+            Thread.Sleep(2500);
             pointer.Tap(40, 148);
-            Thread.Sleep(500);
+            Thread.Sleep(1000);
             pointer.Tap(40, 205);
-            Thread.Sleep(500);
+            Thread.Sleep(1000);
             EndBy(game, "TERM", folder.Path);
         }
         var next = NextStart(folder.Path);

@@ -105,13 +105,19 @@ public sealed partial class UiSystem
             for (var i = children.Count - 1; i >= 0; i--)
             {
                 var child = children[i];
-                if (child.ActiveSelf && !child.IsDestroyed)
+                if (!child.ActiveSelf || child.IsDestroyed)
                 {
-                    var hit = HitWalk(child, ChildNode(child.Transform, node), point, pass, ignore);
-                    if (hit != null)
-                    {
-                        return hit;
-                    }
+                    continue;
+                }
+                var childNode = ChildNode(child.Transform, node);
+                if (Misses(child, childNode, point))
+                {
+                    continue;
+                }
+                var hit = HitWalk(child, childNode, point, pass, ignore);
+                if (hit != null)
+                {
+                    return hit;
                 }
             }
         }
@@ -129,6 +135,11 @@ public sealed partial class UiSystem
         }
         return null;
     }
+
+    // Every graphic that can be hit lies in the area its object drew: a subtree whose known area misses the point holds no hit.
+    private static bool Misses(SceneObject child, in UiNode childNode, Vector2 point) =>
+        child.DrawnArea is { } known && child.DrawnSize == childNode.Size
+        && !known.Transform(childNode.ToCanvas).Reaches(new RectF(point, Vector2.Zero), 1f);
 
     /// <summary>Rebuilds now every layout whose content changed, as frame step 8 would.</summary>
     public void ForceUpdateLayouts() => RunLayouts();

@@ -28,6 +28,21 @@ public sealed class MaskCullingTests
         Assert.Equal(["Item2", "Item3", "Item4", "Item5"], DrawnItems(f));
     }
 
+    [Fact]
+    public void Taps_after_drawing_hit_the_item_under_them_and_a_child_that_hangs_beyond_its_item()
+    {
+        using var f = new UiFixture();
+        var (_, content, hidden) = BuildList(f);
+        var tall = hidden.Find("Tall")!;
+        tall.SetActive(true);
+        Draw(f);
+        content.Transform.AnchoredPosition += new Vector2(0, 250);
+        Draw(f);
+
+        Assert.Same(content.Find("Item4")!.GetComponent<Image>(), f.Ui.Raycast(new Vector2(450, 900)));
+        Assert.Same(tall.GetComponent<Image>(), f.Ui.Raycast(new Vector2(540, 900)));
+    }
+
     public static TheoryData<string> ChangesOutOfSight => new()
     {
         "child slides in",

@@ -47,12 +47,16 @@ public abstract class Component : IDestroyable
                 return;
             }
             mEnabled = value;
+            mGameObject?.ForgetDrawnArea();
             RefreshEnabled();
         }
     }
 
     /// <summary>True when enabled and its object is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => LiveEnabled;
+
+    /// <summary>The object, or null before the component is attached.</summary>
+    internal SceneObject? Owner => mGameObject;
 
     internal void Attach(SceneObject owner) => mGameObject = owner;
 

@@ -173,9 +173,21 @@ public sealed class GameScene
     }
 
     /// <summary>Components that override neither Update nor a Start still to run are never called each frame.</summary>
-    internal bool NeedsUpdate(Component component)
+    internal static bool NeedsUpdate(Component component)
     {
-        var type = component.GetType();
+        var (update, start) = OverridesOf(component.GetType());
+        return update || (start && !component.Started);
+    }
+
+    /// <summary>Whether a component of this kind is ever called each frame.</summary>
+    internal static bool MayUpdate(Component component)
+    {
+        var (update, start) = OverridesOf(component.GetType());
+        return update || start;
+    }
+
+    private static (bool Update, bool Start) OverridesOf(Type type)
+    {
         lock (sUpdateOverrides)
         {
             if (!sUpdateOverrides.TryGetValue(type, out var overrides))
@@ -183,7 +195,7 @@ public sealed class GameScene
                 overrides = (Overrides(type, "Update"), Overrides(type, "Start"));
                 sUpdateOverrides[type] = overrides;
             }
-            return overrides.Update || (overrides.Start && !component.Started);
+            return overrides;
         }
     }
 

@@ -14,28 +14,28 @@ public sealed class RectTransform
     internal RectTransform(SceneObject owner) => mOwner = owner;
 
     /// <summary>Lower-left anchor, as a fraction of the parent's rect.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set => Set(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>Upper-right anchor, as a fraction of the parent's rect.</summary>
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => Set(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>The point the object is placed, scaled and rotated about, as a fraction of its own rect.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => Set(ref field, value); } = new(0.5f, 0.5f);
 
     /// <summary>Offset of the pivot from the anchor reference point.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => Set(ref field, value); }
 
     /// <summary>Size added to the span of the anchors.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => Set(ref field, value); } = new(100, 100);
 
     /// <summary>Depth of the local position; kept for objects that set it, never used for drawing order.</summary>
     public float LocalZ { get; set; }
 
     /// <summary>Local scale.</summary>
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => Set(ref field, value); } = Vector3.One;
 
     /// <summary>Rotation about the z axis, in degrees, counter-clockwise.</summary>
-    public float LocalRotationZ { get; set; }
+    public float LocalRotationZ { get; set => Set(ref field, value); }
 
     /// <summary>The parent's transform, or null for a root.</summary>
     public RectTransform? Parent => mOwner.Parent?.Transform;
@@ -188,4 +188,14 @@ public sealed class RectTransform
     }
 
     private static float SafeDivide(float value, float by) => by == 0 ? 0 : value / by;
+
+    // A change of placement changes what the object and its ancestors draw where.
+    private void Set<T>(ref T slot, T value) where T : IEquatable<T>
+    {
+        if (!slot.Equals(value))
+        {
+            slot = value;
+            mOwner.ForgetDrawnArea();
+        }
+    }
 }

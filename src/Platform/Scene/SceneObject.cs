@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Ninefold.Platform.Scene;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class SceneObject : IDestroyable
     private readonly List<Component> mComponents = [];
     private List<IDisposable>? mOnDestroy;
     private bool mActiveSelf = true;
+    private int mUpdatables;
 
     internal SceneObject(GameScene scene, string name)
     {
@@ -62,6 +65,15 @@ public sealed class SceneObject : IDestroyable
 
     private List<SceneObject> Siblings => Parent?.mChildren ?? Scene.RootList;
 
+    /// <summary>
+    /// What the object and its active descendants were last measured to draw, in its local space; null once a change
+    /// at or below it may have moved that, until the next draw measures it again.
+    /// </summary>
+    internal DrawnArea? DrawnArea { get; set; }
+
+    /// <summary>The size of the object's rect when <see cref="DrawnArea"/> was measured; its parent's size may change it.</summary>
+    internal Vector2 DrawnSize { get; set; }
+
     /// <summary>Activates or deactivates the object; components get OnEnable / OnDisable as their live state changes.</summary>
     public void SetActive(bool active)
     {
@@ -70,6 +82,7 @@ public sealed class SceneObject : IDestroyable
             return;
         }
         mActiveSelf = active;
+        ForgetDrawnArea();
         RefreshLiveStates();
     }
 
@@ -81,6 +94,11 @@ public sealed class SceneObject : IDestroyable
     {
         component.Attach(this);
         mComponents.Add(component);
+        if (GameScene.MayUpdate(component))
+        {
+            CountUpdatables(1);
+        }
+        ForgetDrawnArea();
         component.RefreshEnabled();
         return component;
     }
@@ -166,8 +184,12 @@ public sealed class SceneObject : IDestroyable
         }
         var world = Transform.Position;
         Siblings.Remove(this);
+        Parent?.CountUpdatables(-mUpdatables);
+        Parent?.ForgetDrawnArea();
         Parent = parent;
         Siblings.Add(this);
+        Parent?.CountUpdatables(mUpdatables);
+        ForgetDrawnArea();
         if (worldPositionStays)
         {
             Transform.Position = world;
@@ -199,7 +221,21 @@ public sealed class SceneObject : IDestroyable
     internal void RemoveComponent(Component component)
     {
         component.DestroyNow();
-        mComponents.Remove(component);
+        if (mComponents.Remove(component) && GameScene.MayUpdate(component))
+        {
+            CountUpdatables(-1);
+        }
+        ForgetDrawnArea();
+    }
+
+    /// <summary>Forgets what this object and its ancestors were measured to draw.</summary>
+    internal void ForgetDrawnArea()
+    {
+        DrawnArea = null;
+        for (var p = Parent; p is { DrawnArea: not null }; p = p.Parent)
+        {
+            p.DrawnArea = null;
+        }
     }
 
     /// <summary>Destroys children first, then this object's components, then disposes what was bound to it.</summary>
@@ -219,25 +255,43 @@ public sealed class SceneObject : IDestroyable
         }
         IsDestroyed = true;
         Siblings.Remove(this);
+        Parent?.CountUpdatables(-mUpdatables);
+        Parent?.ForgetDrawnArea();
         DisposeBound();
     }
 
+    // Only subtrees that hold a component ever called each frame are walked.
     internal void CollectUpdatable(List<Component> into)
     {
-        if (!ActiveInHierarchy)
+        if (mUpdatables > 0 && ActiveInHierarchy)
         {
-            return;
+            CollectActiveUpdatable(into);
         }
+    }
+
+    private void CollectActiveUpdatable(List<Component> into)
+    {
         foreach (var c in mComponents)
         {
-            if (c.IsActiveAndEnabled && Scene.NeedsUpdate(c))
+            if (c.IsActiveAndEnabled && GameScene.NeedsUpdate(c))
             {
                 into.Add(c);
             }
         }
         foreach (var child in mChildren)
         {
-            child.CollectUpdatable(into);
+            if (child.mUpdatables > 0 && child.mActiveSelf && !child.IsDestroyed)
+            {
+                child.CollectActiveUpdatable(into);
+            }
+        }
+    }
+
+    private void CountUpdatables(int change)
+    {
+        for (var o = this; o != null; o = o.Parent)
+        {
+            o.mUpdatables += change;
         }
     }
 

@@ -25,6 +25,16 @@ public abstract class Graphic : Component
     /// <summary>Adds the graphic's draw commands; <paramref name="node"/> places its rect on the canvas.</summary>
     protected internal abstract void Populate(DrawList list, in UiNode node, float alpha, int clip);
 
+    /// <summary>
+    /// Where <see cref="Populate"/> may draw, in local space, for a node of this rect: the rect itself unless the
+    /// graphic reaches beyond it. A graphic whose reach changes other than with its object's placement says so
+    /// through <see cref="ForgetDrawnArea"/>.
+    /// </summary>
+    internal virtual DrawnArea DrawnIn(RectF rect) => DrawnArea.Of(rect);
+
+    /// <summary>Tells the UI that what the graphic draws may have moved, so it is measured again before any culling.</summary>
+    protected void ForgetDrawnArea() => Owner?.ForgetDrawnArea();
+
     /// <summary>True when a point of the local space (pivot at the origin) hits the graphic; the whole rect by default.</summary>
     protected internal virtual bool HitsLocal(Vector2 local, RectF rect) => rect.Contains(local);
 }

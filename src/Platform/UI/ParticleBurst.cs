@@ -84,6 +84,7 @@ public sealed class ParticleBurst : Graphic
             var speed = SpeedMin + (float)mRandom.NextDouble() * (SpeedMax - SpeedMin);
             mParticles[i] = new Particle { Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed };
         }
+        ForgetDrawnArea();
     }
 
     /// <summary>Ends the burst at once, without completion.</summary>
@@ -126,6 +127,7 @@ public sealed class ParticleBurst : Graphic
             mParticles[alive++] = p;
         }
         mAlive = alive;
+        ForgetDrawnArea();
         if (alive == 0)
         {
             mCompleted.OnNext(Unit.Default);
@@ -152,6 +154,19 @@ public sealed class ParticleBurst : Graphic
             var rect = new RectF(p.Position - new Vector2(size * 0.5f), new Vector2(size));
             list.AddQuad(Sprite?.Texture, node.ToCanvas, rect, uvMin, uvMax, color, clip);
         }
+    }
+
+    // The live particles at their largest size.
+    internal override DrawnArea DrawnIn(RectF rect)
+    {
+        var area = DrawnArea.Empty;
+        var half = new Vector2(MathF.Max(StartSize, EndSize) * 0.5f);
+        for (var i = 0; i < mAlive; i++)
+        {
+            var at = mParticles[i].Position;
+            area = area.Union(new DrawnArea(at - half, at + half));
+        }
+        return area;
     }
 
     /// <inheritdoc />

@@ -36,6 +36,7 @@ public sealed class Text : Graphic
         {
             mFont = value;
             mDirty = true;
+            ForgetDrawnArea();
         }
     }
 
@@ -98,6 +99,22 @@ public sealed class Text : Graphic
         list.AddText(this, node.ToCanvas, color, clip);
     }
 
+    // The lines' box, with a font size's room around it for glyphs that overhang their advance or line.
+    internal override DrawnArea DrawnIn(RectF rect)
+    {
+        var area = DrawnArea.Of(rect);
+        if (mContent.Length == 0)
+        {
+            return area;
+        }
+        EnsureLayout(rect);
+        var left = rect.X + (rect.Width - mLayout.Width) * mAlignment.Horizontal();
+        var top = rect.YMax - (rect.Height - mLayout.Height) * mAlignment.Vertical();
+        var reach = new Vector2(mFontSize);
+        var lines = new DrawnArea(new Vector2(left, top - mLayout.Height) - reach, new Vector2(left + mLayout.Width, top) + reach);
+        return area.Union(lines);
+    }
+
     private Vector2 Preferred()
     {
         var wrapWidth = mWordWrap ? Transform.Rect.Width : float.PositiveInfinity;
@@ -121,6 +138,7 @@ public sealed class Text : Graphic
         {
             field = value;
             mDirty = true;
+            ForgetDrawnArea();
         }
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class UiSystem
             var node = NodeOf(canvas.Transform);
             AncestorState(canvas.GameObject, out var alpha, out var clip, out _);
             var clipIndex = clip is { } c ? DrawList.AddClip(c) : -1;
-            DrawWalk(canvas.GameObject, node, alpha, clipIndex, canvas);
+            DrawWalk(canvas.GameObject, node, alpha, clipIndex, canvas, out _);
         }
         return DrawList;
     }
@@ -147,9 +147,12 @@ public sealed partial class UiSystem
         return ChildNode(t, parent);
     }
 
-    internal static UiNode ChildNode(RectTransform t, in UiNode parent)
+    internal static UiNode ChildNode(RectTransform t, in UiNode parent) => ChildNode(t, parent, out _);
+
+    /// <summary>A child's node, and the matrix from its local space to its parent's.</summary>
+    internal static UiNode ChildNode(RectTransform t, in UiNode parent, out Matrix3x2 local)
     {
-        var local = LocalMatrix(t, parent.Size, parent.Pivot, out var size);
+        local = LocalMatrix(t, parent.Size, parent.Pivot, out var size);
         return new UiNode(local * parent.ToCanvas, size, t.Pivot);
     }
 

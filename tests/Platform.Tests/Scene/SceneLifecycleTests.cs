@@ -96,6 +96,47 @@ public sealed class SceneLifecycleTests
         Assert.Equal(["A", "B", "C"], order.Take(3));
     }
 
+    // The update walk enters only subtrees holding an updating component: its count must follow every hierarchy change.
+    [Fact]
+    public void Updates_follow_components_through_moves_removals_and_destroys_of_their_subtrees()
+    {
+        using var t = new TestHost();
+        var scene = t.Host.Scene;
+        var left = scene.CreateObject("Left");
+        var right = scene.CreateObject("Right");
+        var deep = scene.CreateObject("Deep", scene.CreateObject("Middle", left));
+        var probe = deep.AddComponent<Probe>();
+        var doomed = scene.CreateObject("Doomed", left);
+        doomed.AddComponent<Probe>();
+        int Updates() => probe.Calls.Count(c => c == "update");
+
+        t.Host.RunFrame();
+        scene.Destroy(doomed);
+        t.Host.RunFrame();
+        deep.SetParent(right);
+        t.Host.RunFrame();
+        Assert.Equal(3, Updates());
+
+        left.SetActive(false);
+        t.Host.RunFrame();
+        Assert.Equal(4, Updates());
+
+        right.SetActive(false);
+        t.Host.RunFrame();
+        right.SetActive(true);
+        deep.SetParent(left);
+        left.SetActive(true);
+        t.Host.RunFrame();
+        Assert.Equal(5, Updates());
+
+        scene.Destroy(probe);
+        t.Host.RunFrame();
+        Assert.Equal(6, Updates());
+        var late = scene.CreateObject("Late", deep).AddComponent<Probe>();
+        t.Host.RunFrame();
+        Assert.Equal((6, 1), (Updates(), late.Calls.Count(c => c == "update")));
+    }
+
     private sealed class Recorder(List<string> log, string name, Action? onFirstUpdate) : Component
     {
         private Action? mOnFirstUpdate = onFirstUpdate;

@@ -261,14 +261,7 @@ internal sealed class LongTermPlayer : IDisposable
     /// </summary>
     public void PlayChallengeDay(int stopAfterStages = int.MaxValue, bool leaveOnWinWindow = false)
     {
-        Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
-        RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
-        Tap(Open<CalendarChallengeView>()!.startBtn, "calendar start");
-        Run(1);
-        if (Open<CalendarConfirmView>() is { } confirm)
-        {
-            Tap(confirm.goOn, "continue the day");
-        }
+        OpenChallengeDay();
         // A game continued on points that reached its target is won as it opens.
         RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the day's game");
         int startStage = Engine.Stage;
@@ -302,6 +295,19 @@ internal sealed class LongTermPlayer : IDisposable
         Tap(Open<CalendarChallengeView>()!.closeBtn, "calendar close");
         RunUntil(() => Open<HomePageUI>() != null, 5, "the lobby after the calendar");
         SettleLobby();
+    }
+
+    /// <summary>From the lobby: opens the calendar on today and starts the day, continuing it when it was started before.</summary>
+    public void OpenChallengeDay()
+    {
+        Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
+        RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
+        Tap(Open<CalendarChallengeView>()!.startBtn, "calendar start");
+        Run(1);
+        if (Open<CalendarConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the day");
+        }
     }
 
     /// <summary>

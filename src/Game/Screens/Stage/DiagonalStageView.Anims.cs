@@ -132,21 +132,18 @@ public sealed partial class DiagonalStageView
 
             MarkPaid(n);
             RewardPopup.Show(new RewardDataWrapper([(type, count)], true), source);
-            if (!HasClickedContinue)
-            {
-                SaveClearedStage();
-            }
         });
     }
 
     /// <summary>
     /// Saves the run as this cleared stage (an emptied board), so that a quit or a crash on this screen resumes with the
-    /// stage's bonus and the next stage instead of the cleared stage played again. A stage with a box to pay is saved once
-    /// the box has paid: the resume goes past this screen.
+    /// stage's bonus and the next stage instead of the cleared stage played again; a box not yet paid brings the resume
+    /// back to this screen (<see cref="IsBoxOwed"/>).
     /// </summary>
     private static void SaveClearedStage() => SaveManager.Instance.SaveGame();
 
-    private static bool IsBoxDue(int n) => IsBoxStage(n) && !IsPaid(n);
+    /// <summary>True when the cleared stage of the run at its current score opens a box that has not paid yet.</summary>
+    public static bool IsBoxOwed(int n) => IsBoxStage(n) && !IsPaid(n);
 
     private void ShowPaidBoxesOpen(int n)
     {

@@ -218,7 +218,8 @@ public sealed partial class GameManager
         return true;
     }
 
-    // The day is saved as its next stage starts: left to the emptied board's save, a crash would credit the bonus again.
+    // The day or level is saved as its next stage starts: left to the emptied board's save, a crash would credit the
+    // bonus again.
     private void StartPlayedLevelStage()
     {
         mStage++;
@@ -228,6 +229,10 @@ public sealed partial class GameManager
         if (mGameType == GameType.Challenge)
         {
             Records?.SaveChallenge(false);
+        }
+        else
+        {
+            Records?.SaveEvent(false);
         }
     }
 

@@ -318,13 +318,7 @@ internal sealed class LongTermPlayer : IDisposable
     /// </summary>
     public void PlayEventLevel(EventLeave leave = EventLeave.AtLobby)
     {
-        OpenEventMap();
-        Tap(Open<LevelView>()!.playBtn, "card map play");
-        Run(1);
-        if (Open<EventConfirmView>() is { } confirm)
-        {
-            Tap(confirm.goOn, "continue the level");
-        }
+        OpenEventLevel();
         // A game continued on points that reached its target is won as it opens.
         RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the level's game");
         int startStage = Engine.Stage;
@@ -351,6 +345,18 @@ internal sealed class LongTermPlayer : IDisposable
         Run(1);
         SettleEventMap();
         CloseEventMap();
+    }
+
+    /// <summary>From the lobby: opens the event's card map and starts the level it offers, continuing it when it was started before.</summary>
+    public void OpenEventLevel()
+    {
+        OpenEventMap();
+        Tap(Open<LevelView>()!.playBtn, "card map play");
+        Run(1);
+        if (Open<EventConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the level");
+        }
     }
 
     /// <summary>From the lobby: opens the event's card map and lets it settle (a card's completion included).</summary>

@@ -218,12 +218,22 @@ public sealed partial class GameManager
         return true;
     }
 
+    // The day or level is saved as its next stage starts: left to the emptied board's save, a crash would credit the
+    // bonus again.
     private void StartPlayedLevelStage()
     {
         mStage++;
         mLeftAddTimes = ConstDefine.LEFT_NUM_ADD_INIT_TIMES;
         SendNotification(NotiName.INIT_NEW_GAME);
         SendNotification(NotiName.UPDATE_DIAGONAL_STAGE_STATE);
+        if (mGameType == GameType.Challenge)
+        {
+            Records?.SaveChallenge(false);
+        }
+        else
+        {
+            Records?.SaveEvent(false);
+        }
     }
 
     // The bonus of the stage just finished; the board screen credits it like any points.

@@ -68,8 +68,7 @@ public sealed partial class GameManager
             }
             else
             {
-                mGameState = GameState.Win;
-                Windows?.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
+                ShowClearedStage();
             }
         }
         else
@@ -78,6 +77,13 @@ public sealed partial class GameManager
         }
 
         SendNotification(NotiName.ENABLE_GAME_ZONE_SCROLL, false);
+    }
+
+    /// <summary>The restored run stands on its cleared stage: the stage-clear screen shows it again.</summary>
+    public void ShowClearedStage()
+    {
+        mGameState = GameState.Win;
+        Windows?.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
     }
 
     /// <summary>Takes back the saved run's score, time, stage and adds only (its board was emptied).</summary>

@@ -279,7 +279,15 @@ public sealed partial class CoreGameView : UIWindowBase
         {
             mGameMgr.FillHasLoadedGameExceptGridsData();
             ShowBadgeOnRestore();
-            EventManager.Send(new GameEvents.DiagonalStartNextStage());
+            // A run that went down before its stage's box opened gets the box first.
+            if (DiagonalStageView.IsBoxOwed(mGameMgr.Stage))
+            {
+                mGameMgr.ShowClearedStage();
+            }
+            else
+            {
+                EventManager.Send(new GameEvents.DiagonalStartNextStage());
+            }
         }
         else
         {

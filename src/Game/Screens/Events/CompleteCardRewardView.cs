@@ -7,7 +7,10 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>The reward of a completed card: five hints. Only the collect button dismisses it.</summary>
+/// <summary>
+/// The reward of a completed card: five hints, granted as the window opens (the card is already unlocked, so a game
+/// gone down before collect would never offer them again). Only the collect button dismisses it.
+/// </summary>
 public sealed class CompleteCardRewardView : UIWindowBase
 {
     public const ushort REWARD_HINTS = 5;
@@ -31,6 +34,7 @@ public sealed class CompleteCardRewardView : UIWindowBase
     public override void OnOpen()
     {
         base.OnOpen();
+        ItemManager.Instance.AddItem(ItemType.Hint, REWARD_HINTS);
         var name = EventActivityManager.Instance.GetCardName(GameManager.Instance.cardIndexWhenEnterLevel);
         if (cardImage != null)
         {
@@ -75,9 +79,5 @@ public sealed class CompleteCardRewardView : UIWindowBase
             mCloseCallback?.Invoke();
         }, callBack, objs);
 
-    public void OnCollect()
-    {
-        ItemManager.Instance.AddItem(ItemType.Hint, REWARD_HINTS);
-        EventLook.Close(this);
-    }
+    public void OnCollect() => EventLook.Close(this);
 }

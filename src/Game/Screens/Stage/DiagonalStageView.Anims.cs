@@ -19,6 +19,7 @@ public sealed partial class DiagonalStageView
     public const float BOX_WAIT_SECONDS = 1.5f;
     public const float BOX_FADE_SECONDS = 0.5f;
     public const string PAID_BOX_KEY = "stage.box.paid";
+    public const string OWED_BOX_KEY = "stage.box.owed";
 
     private static readonly (ItemType Type, ushort Count, string Source)[] BOX_REWARDS =
     [
@@ -132,21 +133,27 @@ public sealed partial class DiagonalStageView
 
             MarkPaid(n);
             RewardPopup.Show(new RewardDataWrapper([(type, count)], true), source);
-            if (!HasClickedContinue)
-            {
-                SaveClearedStage();
-            }
         });
     }
 
     /// <summary>
     /// Saves the run as this cleared stage (an emptied board), so that a quit or a crash on this screen resumes with the
-    /// stage's bonus and the next stage instead of the cleared stage played again. A stage with a box to pay is saved once
-    /// the box has paid: the resume goes past this screen.
+    /// stage's bonus and the next stage instead of the cleared stage played again. A box still to open is written down
+    /// as owed first: the resume comes back to this screen to pay it (<see cref="IsBoxOwed"/>).
     /// </summary>
-    private static void SaveClearedStage() => SaveManager.Instance.SaveGame();
+    private static void SaveClearedStage(int n)
+    {
+        if (IsBoxStage(n) && !IsPaid(n))
+        {
+            CurrentHost.Save.Save(OWED_BOX_KEY, PaidMark(n));
+        }
 
-    private static bool IsBoxDue(int n) => IsBoxStage(n) && !IsPaid(n);
+        SaveManager.Instance.SaveGame();
+    }
+
+    /// <summary>True when this screen was shown for the run's cleared stage at its current score and its box has not paid yet.</summary>
+    public static bool IsBoxOwed(int n) =>
+        IsBoxStage(n) && !IsPaid(n) && CurrentHost.Save.Load(OWED_BOX_KEY, string.Empty) == PaidMark(n);
 
     private void ShowPaidBoxesOpen(int n)
     {
@@ -165,6 +172,10 @@ public sealed partial class DiagonalStageView
 
     private static void MarkPaid(int n) => CurrentHost.Save.Save(PAID_BOX_KEY, PaidMark(n));
 
-    /// <summary>The run moved past the stage: its box mark is no longer needed.</summary>
-    internal static void ForgetPaid() => CurrentHost.Save.DeleteKey(PAID_BOX_KEY);
+    /// <summary>The run moved past the stage: its box marks are no longer needed.</summary>
+    internal static void ForgetBoxMarks()
+    {
+        CurrentHost.Save.DeleteKey(PAID_BOX_KEY);
+        CurrentHost.Save.DeleteKey(OWED_BOX_KEY);
+    }
 }

@@ -81,10 +81,7 @@ public sealed partial class DiagonalStageView : UIWindowBase
         GameLogManager.Instance.SendPopupLog("ShowStageChange");
         HasClickedContinue = false;
         UndoManager.Instance.ClearSave();
-        if (!IsBoxDue(Game.Stage))
-        {
-            SaveClearedStage();
-        }
+        SaveClearedStage(Game.Stage);
         stagePar?.Play();
         GameAdsManager.Instance.ShowBanner();
         FadeInBackground();

@@ -27,7 +27,7 @@ public sealed class DiagonalStageViewMediator(DiagonalStageView view) : Mediator
         }
 
         view.HasClickedContinue = true;
-        DiagonalStageView.ForgetPaid();
+        DiagonalStageView.ForgetBoxMarks();
         EventManager.Send(new GameEvents.DiagonalStartNextStage());
         // The next stage is saved as it starts: left to the cleared stage's save, a crash would credit the bonus again.
         SaveManager.Instance.SaveGame();

@@ -261,14 +261,7 @@ internal sealed class LongTermPlayer : IDisposable
     /// </summary>
     public void PlayChallengeDay(int stopAfterStages = int.MaxValue, bool leaveOnWinWindow = false)
     {
-        Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
-        RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
-        Tap(Open<CalendarChallengeView>()!.startBtn, "calendar start");
-        Run(1);
-        if (Open<CalendarConfirmView>() is { } confirm)
-        {
-            Tap(confirm.goOn, "continue the day");
-        }
+        OpenChallengeDay();
         // A game continued on points that reached its target is won as it opens.
         RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the day's game");
         int startStage = Engine.Stage;
@@ -304,6 +297,19 @@ internal sealed class LongTermPlayer : IDisposable
         SettleLobby();
     }
 
+    /// <summary>From the lobby: opens the calendar on today and starts the day, continuing it when it was started before.</summary>
+    public void OpenChallengeDay()
+    {
+        Tap(Open<HomePageUI>()?.challengeBtn, "lobby daily challenge");
+        RunUntil(() => Open<CalendarChallengeView>()?.startBtn is { IsInteractable: true }, 5, "the calendar's start button");
+        Tap(Open<CalendarChallengeView>()!.startBtn, "calendar start");
+        Run(1);
+        if (Open<CalendarConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the day");
+        }
+    }
+
     /// <summary>
     /// From the lobby: opens the event's card map, plays the level it offers (continuing it when it was started
     /// before) and, unless <paramref name="leave"/> says otherwise, plays it to its target, goes back to the map,
@@ -312,13 +318,7 @@ internal sealed class LongTermPlayer : IDisposable
     /// </summary>
     public void PlayEventLevel(EventLeave leave = EventLeave.AtLobby)
     {
-        OpenEventMap();
-        Tap(Open<LevelView>()!.playBtn, "card map play");
-        Run(1);
-        if (Open<EventConfirmView>() is { } confirm)
-        {
-            Tap(confirm.goOn, "continue the level");
-        }
+        OpenEventLevel();
         // A game continued on points that reached its target is won as it opens.
         RunUntil(() => Engine.GameState is GameState.Running or GameState.ChallengeWin && Open<CoreGameView>() != null, 5, "the level's game");
         int startStage = Engine.Stage;
@@ -345,6 +345,18 @@ internal sealed class LongTermPlayer : IDisposable
         Run(1);
         SettleEventMap();
         CloseEventMap();
+    }
+
+    /// <summary>From the lobby: opens the event's card map and starts the level it offers, continuing it when it was started before.</summary>
+    public void OpenEventLevel()
+    {
+        OpenEventMap();
+        Tap(Open<LevelView>()!.playBtn, "card map play");
+        Run(1);
+        if (Open<EventConfirmView>() is { } confirm)
+        {
+            Tap(confirm.goOn, "continue the level");
+        }
     }
 
     /// <summary>From the lobby: opens the event's card map and lets it settle (a card's completion included).</summary>

@@ -58,4 +58,37 @@ public sealed class StageScreenQuitTests
         var resumed = PlayerProfile.Read();
         Assert.Equal((atKill.PassedStages, atKill.TotalScore), (resumed.PassedStages, resumed.TotalScore));
     }
+    [Fact]
+    public void A_run_killed_on_the_stage_clear_screen_before_its_box_opens_is_paid_the_box_and_goes_on_with_the_next_stage()
+    {
+        using var player = new LongTermPlayer(seed: 3);
+        player.Launch();
+        player.SettleLobby();
+        var first = PlayerProfile.Read();
+        for (int stage = 1; stage < 5; stage++)
+        {
+            player.PlayNormalStage(finishWhenStuck: true);
+            player.Quit();
+            player.Launch();
+            player.SettleLobby();
+        }
+        player.Tap(LongTermPlayer.Open<HomePageUI>()?.newPlayGame, "lobby play");
+        player.RunUntil(() => LongTermPlayer.Engine.GameState == GameState.Running, 5, "the run resumes");
+        player.PlayBoard(finishWhenStuck: true);
+        player.RunUntil(() => LongTermPlayer.Open<DiagonalStageView>() != null, 10, "the stage-clear screen");
+        player.KillAfter(10);
+        player.Play(() => player.Run(DiagonalStageView.AFTER_ENTER_SECONDS + DiagonalStageView.BOX_WAIT_SECONDS));
+        Assert.True(player.WasKilled);
+        var atKill = player.ProfileAtKill!;
+        Assert.DoesNotContain("diagonal_reward1", player.CollectedRewards);
+
+        player.Launch();
+        player.SettleLobby();
+        player.PlayNormalStage(finishWhenStuck: true);
+        Assert.Single(player.CollectedRewards, "diagonal_reward1");
+        Assert.Equal(6, LongTermPlayer.Engine.Stage);
+        var resumed = PlayerProfile.Read();
+        Assert.Equal((atKill.PassedStages + 1, atKill.TotalPairs), (resumed.PassedStages, resumed.TotalPairs));
+        Assert.Equal((first.Hints + player.ExpectedHints, first.Undos + player.ExpectedUndos), (resumed.Hints, resumed.Undos));
+    }
 }

@@ -51,12 +51,13 @@ public sealed class CardCompletionTests : EventScreenTest
     }
 
     [Fact]
-    public void Collecting_the_reward_adds_five_hints_pages_to_the_next_card_and_leaves_the_touch_lock_balanced()
+    public void The_reward_adds_five_hints_once_and_collecting_it_pages_to_the_next_card_and_leaves_the_touch_lock_balanced()
     {
+        var hints = User.HintItemNum;
         var map = WinLastLevelOfFirstCard();
         Seconds(7.5);
         var reward = Window<CompleteCardRewardView>()!;
-        var hints = User.HintItemNum;
+        Assert.Equal(hints + CompleteCardRewardView.REWARD_HINTS, User.HintItemNum);
 
         Test.Input.PressBack();
         Seconds(1);
@@ -96,13 +97,13 @@ public sealed class CardCompletionTests : EventScreenTest
         // The game went down while the map celebrated the card's last level: the levels are saved, the card is not.
         Complete(Enumerable.Range(0, 9).ToArray());
         Assert.Equal(1, Cards.CurCardIndex);
+        var hints = User.HintItemNum;
 
         var map = OpenMap();
         Seconds(7);
 
         Assert.Equal(["tex_" + EVENT + "_card_0"], Events.AllUnlockCardData.Keys);
         var reward = Window<CompleteCardRewardView>()!;
-        var hints = User.HintItemNum;
         Tap(reward.collectBtn);
         Seconds(2);
         Assert.Equal(hints + CompleteCardRewardView.REWARD_HINTS, User.HintItemNum);

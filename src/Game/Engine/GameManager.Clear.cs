@@ -155,7 +155,7 @@ public sealed partial class GameManager
             return 0;
         }
 
-        return GetDiagonalNumGrids(grid1, grid2).TrueForAll(g => g.IsFree) ? 4 : 0;
+        return IsDiagonalPathFree(grid1, grid2) ? 4 : 0;
     }
 
     /// <summary>

@@ -114,10 +114,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>On one diagonal, and either neighbours or only free cells between.</summary>
-    public bool DigonalNumClear(NumGrid grid1, NumGrid grid2)
-    {
-        return IsDigonal(grid1, grid2) && IsDiagonalPathFree(grid1, grid2);
-    }
+    public bool DigonalNumClear(NumGrid grid1, NumGrid grid2) => IsDigonal(grid1, grid2) && IsDiagonalPathFree(grid1, grid2);
 
     /// <summary>The row distance equals the column distance (and is not zero).</summary>
     public bool IsDigonal(NumGrid grid1, NumGrid grid2)

@@ -226,30 +226,7 @@ public sealed partial class GameManager
         return null;
     }
 
-    private NumGrid? FirstLiveInRow(int y)
-    {
-        foreach (var grid in mGridMatrix[y])
-        {
-            if (!grid.IsFree)
-            {
-                return grid;
-            }
-        }
+    private NumGrid? FirstLiveInRow(int y) => mGridMatrix[y].Find(g => !g.IsFree);
 
-        return null;
-    }
-
-    private NumGrid? LastLiveInRow(int y)
-    {
-        var row = mGridMatrix[y];
-        for (int x = row.Count - 1; x >= 0; x--)
-        {
-            if (!row[x].IsFree)
-            {
-                return row[x];
-            }
-        }
-
-        return null;
-    }
+    private NumGrid? LastLiveInRow(int y) => mGridMatrix[y].FindLast(g => !g.IsFree);
 }

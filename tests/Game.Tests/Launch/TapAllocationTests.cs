@@ -4,6 +4,7 @@ using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using MorvishConst;
+using Ninefold.Platform.UI;
 using Ninefold.Shell;
 using static Ninefold.Game.Tests.Launch.LaunchedBoard;
 
@@ -32,33 +33,65 @@ public sealed class TapAllocationTests
         var engine = GameManager.Instance;
         var facade = GameFacade.Instance;
 
-        (string Path, Action Run)[] paths =
+        var cell = UiSystem.Of(game.Host).ScreenPointOf(At(4, 3).gridBg!.GameObject);
+        int selections = 0;
+        void Nothing()
+        {
+        }
+
+        void Press()
+        {
+            game.Input.PointerUp(cell);
+            game.Host.RunFrame();
+            game.Input.PointerDown(cell);
+        }
+
+        void Release()
+        {
+            game.Input.PointerDown(cell);
+            game.Host.RunFrame();
+            game.Input.PointerUp(cell);
+        }
+
+        void PressFrame()
+        {
+            var selected = engine.SelectedGrid;
+            game.Host.RunFrame();
+            selections += engine.SelectedGrid != selected ? 1 : 0;
+        }
+
+        // Each path with what it needs first: the scripted input's own queue is the test's, and not counted.
+        (string Path, Action Prepare, Action Run)[] paths =
         [
-            ("pair search", () => engine.FindClearableGrids()),
-            ("pair test along a row", () => engine.CheckNumClear(At(0, 1), At(8, 1))),
-            ("pair test down a column", () => engine.CheckNumClear(At(0, 1), At(0, 3))),
-            ("pair test on a diagonal", () => engine.CheckNumClear(At(2, 2), At(4, 4))),
-            ("pair test in reading order", () => engine.CheckNumClear(At(8, 4), At(1, 5))),
-            ("diagonal points", () => engine.GetScore(At(2, 2), At(4, 4))),
-            ("select and unselect", () =>
+            ("pair search", Nothing, () => engine.FindClearableGrids()),
+            ("pair test along a row", Nothing, () => engine.CheckNumClear(At(0, 1), At(8, 1))),
+            ("pair test down a column", Nothing, () => engine.CheckNumClear(At(0, 1), At(0, 3))),
+            ("pair test on a diagonal", Nothing, () => engine.CheckNumClear(At(2, 2), At(4, 4))),
+            ("pair test in reading order", Nothing, () => engine.CheckNumClear(At(8, 4), At(1, 5))),
+            ("diagonal points", Nothing, () => engine.GetScore(At(2, 2), At(4, 4))),
+            ("select and unselect", Nothing, () =>
             {
                 engine.SelectGrid(At(4, 20));
                 engine.SelectGrid(At(4, 20));
             }),
-            ("a tap that moves the selection", () =>
+            ("a tap that moves the selection", Nothing, () =>
             {
                 engine.SelectGrid(At(0, 20));
                 engine.SelectGrid(At(2, 20));
                 engine.SelectGrid(At(2, 20));
             }),
-            ("completed rows check", () => engine.CheckRowsClearCompleted(10, 1)),
-            ("pair recount of the hint guide", () => facade.SendNotification(NotiName.CHECK_HINT_GUIDE)),
+            ("the frame of a press on a digit", Press, PressFrame),
+            ("the frame of its release", Release, () => game.Host.RunFrame()),
+            ("completed rows check", Nothing, () => engine.CheckRowsClearCompleted(10, 1)),
+            ("pair recount of the hint guide", Nothing, () => facade.SendNotification(NotiName.CHECK_HINT_GUIDE)),
         ];
 
         var allocating = new List<string>();
-        foreach (var (path, run) in paths)
+        foreach (var (path, prepare, run) in paths)
         {
+            prepare();
             run();
+            prepare();
             long before = GC.GetAllocatedBytesForCurrentThread();
             run();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -70,6 +103,7 @@ public sealed class TapAllocationTests
 
         Assert.Empty(allocating);
         Assert.True(engine.ClearablePairsCount > 100, "the board should hold many pairs");
+        Assert.True(selections == 2, "a press on a digit should select or unselect it");
     }
 
     // 162 rows: the largest board a stage reaches. Rows 1 to 5 hold one case of each reach of the pair rule.

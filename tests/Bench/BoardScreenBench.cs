@@ -1,85 +1,141 @@
 using BenchmarkDotNet.Attributes;
 using Brennix.UI;
-using Morvish.Scripts;
 using BrennixGame;
-using Ninefold.Platform.Hosting;
-using Ninefold.Platform.Tests;
+using Morvish.Scripts;
 using Ninefold.Platform.UI;
 
 namespace Ninefold.Bench;
 
 /// <summary>
-/// A frame of the board screen on a tall window (13 visible rows of digits), with the draw list built as the
-/// window would: idle, with the guide's hands pulsing and the add button's nudge replayed, and a frame that
-/// carries a tap on a digit (the selection shows in that same frame).
+/// A frame of the board screen of a Normal run opened from the lobby, with 13 rows (a fresh board) or 130 on it,
+/// the draw list built as the window would: idle, while a pair clears, while a row is removed, with the guide's
+/// hands pulsing and the add button's nudge replayed, and a frame that carries a tap on a digit.
 /// </summary>
 [MemoryDiagnoser]
 public class BoardScreenBench
 {
-    private TestHost mTest = null!;
-    private GameHost mHost = null!;
-    private UiSystem mUi = null!;
+    // A clear's effects and a row's removal take about a second; a new one starts every second.
+    private const int CYCLE_FRAMES = 60;
+
+    private string mFolder = "";
+    private BenchGame mGame = null!;
     private CoreGameView mView = null!;
+    private GameManager mEngine = null!;
     private int mFrames;
+
+    [Params(13, 130)]
+    public int Rows { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
-        mTest = new TestHost();
-        mHost = mTest.Host;
-        mUi = UiSystem.Of(mHost);
-        mUi.DefaultFont = FontLibrary.ForLanguage("en", mHost.Log);
-        mUi.SetScreenSize(1080, 2400);
-        mHost.RunFrames(1);
-        LoadingScene.Build(mHost);
-        for (var i = 0; i < 600 && mHost.Scene.FindFirst<CoreGameView>() == null; i++)
-        {
-            mHost.RunFrame();
-        }
-        mView = UIManager.Instance!.GetUI<CoreGameView>()!;
-        var game = GameManager.Instance;
-        for (int y = 0; y < game.GridMatrix.Count; y++)
-        {
-            for (int x = 0; x < 9; x++)
-            {
-                game.GridMatrix[y][x].InitWithGridData(new NumGridData((x + y) % 9 + 1, CVColor.yellow, (x * y) % 7 == 3), y, x);
-            }
-        }
-        game.FindDiagonalClearGrids();
-        mHost.RunFrames(120);
+        mFolder = BenchGame.ReturningPlayerFolder();
+        mGame = BenchGame.Start(mFolder).RunToFirstWindow();
+        mGame.Host.RunFor(2);
+        mView = mGame.OpenBoard(Rows);
+        mEngine = GameManager.Instance;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        mGame.Dispose();
+        BenchGame.DeleteFolder(mFolder);
     }
 
     [Benchmark]
-    public int IdleFrame()
+    public int IdleFrame() => Frame();
+
+    [Benchmark]
+    public int ClearFrame()
     {
-        mHost.RunFrame();
-        return mUi.BuildDrawList().Count;
+        if (mFrames++ % CYCLE_FRAMES == 0)
+        {
+            // Two neighbours of a row in view that pair, put back and cleared again.
+            const int y = 4;
+            var grids = mEngine.GridMatrix[y];
+            grids[3].InitWithGridData(new NumGridData(4, CVColor.yellow, false), y, 3);
+            grids[4].InitWithGridData(new NumGridData(6, CVColor.yellow, false), y, 4);
+            mEngine.Clear2Grids(grids[4], grids[3]);
+            if (!grids[3].Cleared)
+            {
+                throw new InvalidOperationException("the pair was not cleared");
+            }
+        }
+
+        return Frame();
+    }
+
+    [Benchmark]
+    public int RowRemovalFrame()
+    {
+        if (mFrames++ % CYCLE_FRAMES == 0)
+        {
+            RemoveTopRow();
+        }
+
+        return Frame();
     }
 
     [Benchmark]
     public int FrameWithEffects()
     {
-        if (mFrames++ % 60 == 0)
+        if (mFrames++ % CYCLE_FRAMES == 0)
         {
             mView.PlayHintHandAnim();
             mView.PlayAddHandAnim();
             mView.PlayAddBtnShowAnim();
         }
-        mHost.RunFrame();
-        return mUi.BuildDrawList().Count;
+
+        return Frame();
     }
 
     [Benchmark]
     public int TapFrame()
     {
-        var cell = GameManager.Instance.GridMatrix[4][mFrames++ % 9];
-        var point = mUi.ScreenPointOf(cell.gridBg!.GameObject);
-        mTest.Input.PointerDown(point);
-        mHost.RunFrame();
-        mTest.Input.PointerUp(point);
-        return mUi.BuildDrawList().Count;
+        var cell = mEngine.GridMatrix[4][mFrames++ % ConstDefine.X_NUM];
+        var point = mGame.Ui.ScreenPointOf(cell.gridBg!.GameObject);
+        mGame.Input.PointerDown(point);
+        mGame.Host.RunFrame();
+        mGame.Input.PointerUp(point);
+        return mGame.Ui.BuildDrawList().Count;
     }
 
-    [GlobalCleanup]
-    public void Cleanup() => mTest.Dispose();
+    private int Frame()
+    {
+        mGame.Host.RunFrame();
+        return mGame.Ui.BuildDrawList().Count;
+    }
+
+    // The top row left with one pair, which is cleared: the row goes. The board is first topped up to its length
+    // and the empty rows that replaced earlier ones are filled.
+    private void RemoveTopRow()
+    {
+        var board = mEngine.GridMatrix;
+        if (board.Count < Rows)
+        {
+            mView.AddRows(Rows - board.Count, false);
+        }
+
+        for (int y = 0; y < board.Count; y++)
+        {
+            if (board[y][0].Value == -1)
+            {
+                BenchGame.FillRow(y);
+            }
+        }
+
+        var top = board[0];
+        for (int x = 0; x < ConstDefine.X_NUM; x++)
+        {
+            top[x].InitWithGridData(new NumGridData(5, CVColor.yellow, x > 1), 0, x);
+        }
+
+        int removed = mEngine.SingleUseData.clearRows;
+        mEngine.Clear2Grids(top[1], top[0]);
+        if (mEngine.SingleUseData.clearRows != removed + 1)
+        {
+            throw new InvalidOperationException("the top row was not removed");
+        }
+    }
 }

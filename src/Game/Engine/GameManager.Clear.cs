@@ -82,8 +82,7 @@ public sealed partial class GameManager
             SendNotification(NotiName.UPDATE_SCORE_TEXT, new ScorePos(points, p1));
         }
 
-        Statistics?.UpdateTotalScoreByMode(mGameMode, points + (rowsRemoved * mStage * ConstDefine.CLEAR_ROW_SCORE));
-        Statistics?.UpdateTotalPairsByMode(mGameMode, 1);
+        Statistics?.UpdateClearTotalsByMode(mGameMode, points + (rowsRemoved * mStage * ConstDefine.CLEAR_ROW_SCORE), 1);
         SendNotification(NotiName.CHECK_HINT_GUIDE);
     }
 
@@ -155,7 +154,7 @@ public sealed partial class GameManager
             return 0;
         }
 
-        return GetDiagonalNumGrids(grid1, grid2).TrueForAll(g => g.IsFree) ? 4 : 0;
+        return IsDiagonalPathFree(grid1, grid2) ? 4 : 0;
     }
 
     /// <summary>

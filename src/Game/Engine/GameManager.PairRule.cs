@@ -96,11 +96,17 @@ public sealed partial class GameManager
 
         var upper = begin.Y < end.Y ? begin : end;
         var lower = begin.Y < end.Y ? end : begin;
-        foreach (var grid in CellsBetweenInReadingOrder(upper, lower))
+        for (int y = Math.Max(upper.Y, 0); y <= lower.Y && y < mGridMatrix.Count; y++)
         {
-            if (!grid.IsFree)
+            var row = mGridMatrix[y];
+            int from = y == upper.Y ? upper.X + 1 : 0;
+            int to = y == lower.Y ? lower.X : row.Count;
+            for (int x = from; x < to; x++)
             {
-                return false;
+                if (!row[x].IsFree)
+                {
+                    return false;
+                }
             }
         }
 
@@ -108,23 +114,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>On one diagonal, and either neighbours or only free cells between.</summary>
-    public bool DigonalNumClear(NumGrid grid1, NumGrid grid2)
-    {
-        if (!IsDigonal(grid1, grid2))
-        {
-            return false;
-        }
-
-        foreach (var grid in GetDiagonalNumGrids(grid1, grid2))
-        {
-            if (!grid.IsFree)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public bool DigonalNumClear(NumGrid grid1, NumGrid grid2) => IsDigonal(grid1, grid2) && IsDiagonalPathFree(grid1, grid2);
 
     /// <summary>The row distance equals the column distance (and is not zero).</summary>
     public bool IsDigonal(NumGrid grid1, NumGrid grid2)
@@ -182,6 +172,23 @@ public sealed partial class GameManager
         }
 
         return [.. path.Where(grid => !grid.IsFree)];
+    }
+
+    // Every cell strictly between two cells of one diagonal is free (or off the board).
+    private bool IsDiagonalPathFree(NumGrid grid1, NumGrid grid2)
+    {
+        int n = Math.Abs(grid1.X - grid2.X);
+        int stepY = grid2.Y < grid1.Y ? -1 : 1;
+        int stepX = grid2.X < grid1.X ? -1 : 1;
+        for (int k = 1; k < n; k++)
+        {
+            if (!IsFreeAt(grid1.X + k * stepX, grid1.Y + k * stepY))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool ValuesMatch(int a, int b) => a == b || a + b == 10;

@@ -14,8 +14,13 @@ public sealed partial class GameManager
     private int[] mLastInColumn = new int[ConstDefine.X_NUM];
     private int[] mLastOnFall = [];
     private int[] mLastOnRise = [];
+    private readonly List<ClearableGridPair> mPairs = [];
 
     /// <summary>Every clearable pair now; also stores their number for the end-of-run test.</summary>
+    /// <remarks>
+    /// The list is the engine's own and every search refills it: read it before the next search (a clear, an add,
+    /// an undo or a hint runs one), and copy it to keep it.
+    /// </remarks>
     public List<ClearableGridPair> FindClearableGrids() =>
         mGameMode == GameMode.Diagonal ? FindDiagonalClearGrids() : FindNormalClearableGrids();
 
@@ -73,7 +78,9 @@ public sealed partial class GameManager
             mLastOnRise[rise] = i;
         }
 
-        var pairs = new List<ClearableGridPair>(pairCount);
+        var pairs = mPairs;
+        pairs.Clear();
+        pairs.EnsureCapacity(pairCount);
         for (int i = total - 1; i >= 0; i--)
         {
             var candidates = mCandidates.AsSpan(i * CANDIDATES_PER_CELL, mCandidateCounts[i]);
@@ -87,18 +94,14 @@ public sealed partial class GameManager
         return pairs;
     }
 
-    /// <summary>The near-neighbour search of the older rule sets: rows and columns, line ends, head and tail.</summary>
+    /// <summary>
+    /// The near-neighbour search of the older rule sets: rows and columns, line ends, head and tail.
+    /// The list is the one <see cref="FindClearableGrids"/> gives.
+    /// </summary>
     public List<ClearableGridPair> FindNormalClearableGrids()
     {
-        var pairs = new List<ClearableGridPair>();
-        void TryAdd(NumGrid? a, NumGrid? b)
-        {
-            if (CheckNumClearSimple(a, b) && !pairs.Exists(p => (p.grid1 == a && p.grid2 == b) || (p.grid1 == b && p.grid2 == a)))
-            {
-                pairs.Add(new ClearableGridPair(a, b));
-            }
-        }
-
+        var pairs = mPairs;
+        pairs.Clear();
         for (int y = mGridMatrix.Count - 1; y >= 0; y--)
         {
             var row = mGridMatrix[y];
@@ -109,13 +112,13 @@ public sealed partial class GameManager
                     continue;
                 }
 
-                TryAdd(row[x], NearestLive(x, y, -1, 0));
-                TryAdd(row[x], NearestLive(x, y, 0, -1));
+                TryAdd(pairs, row[x], NearestLive(x, y, -1, 0));
+                TryAdd(pairs, row[x], NearestLive(x, y, 0, -1));
             }
 
             if (y > 0)
             {
-                TryAdd(LastLiveInRow(y - 1), FirstLiveInRow(y));
+                TryAdd(pairs, LastLiveInRow(y - 1), FirstLiveInRow(y));
             }
         }
 
@@ -127,11 +130,29 @@ public sealed partial class GameManager
 
         if (lastRow >= 0)
         {
-            TryAdd(FirstLiveInRow(0), LastLiveInRow(lastRow));
+            TryAdd(pairs, FirstLiveInRow(0), LastLiveInRow(lastRow));
         }
 
         mClearablePairsCount = pairs.Count;
         return pairs;
+    }
+
+    private void TryAdd(List<ClearableGridPair> pairs, NumGrid? a, NumGrid? b)
+    {
+        if (!CheckNumClearSimple(a, b))
+        {
+            return;
+        }
+
+        foreach (var pair in pairs)
+        {
+            if ((pair.grid1 == a && pair.grid2 == b) || (pair.grid1 == b && pair.grid2 == a))
+            {
+                return;
+            }
+        }
+
+        pairs.Add(new ClearableGridPair(a, b));
     }
 
     private int AddCandidate(Span<int> candidates, int count, NumGrid cell, int index)

@@ -48,21 +48,7 @@ public sealed partial class GameManager
         }
         else if (CheckNumClear(grid, mSelectedGrid))
         {
-            grid.Selected();
-            After(CONFIRM_DELAY, () =>
-            {
-                var selected = mSelectedGrid;
-                if (CheckNumClear(grid, selected))
-                {
-                    Clear2Grids(grid, selected);
-                    mSelectedGrid = null;
-                }
-                else if (grid != selected && !grid.Cleared)
-                {
-                    // Its partner went meanwhile (cleared with another cell, or unselected): so does the look.
-                    grid.UnSelected();
-                }
-            });
+            ConfirmPair(grid);
         }
         else if (Settings.ShakeOpened)
         {
@@ -84,13 +70,7 @@ public sealed partial class GameManager
             var blockers = GetGridsBetween2Grids(curSelectGrid, hasSelectedGrid);
             if (blockers.Count > 0)
             {
-                curSelectGrid.Selected();
-                mSelectedGrid = null;
-                blockers.Select(b => b.Shake()).Merge().Subscribe(_ => { }, () =>
-                {
-                    curSelectGrid.UnSelected();
-                    hasSelectedGrid.UnSelected();
-                });
+                ShakeBlockers(curSelectGrid, hasSelectedGrid, blockers);
                 return;
             }
         }
@@ -98,6 +78,37 @@ public sealed partial class GameManager
         curSelectGrid?.Selected();
         hasSelectedGrid?.UnSelected();
         mSelectedGrid = curSelectGrid;
+    }
+
+    // The lambdas live in their own methods: a lambda's captures are allocated on entry to the method that holds it.
+    private void ConfirmPair(NumGrid grid)
+    {
+        grid.Selected();
+        After(CONFIRM_DELAY, () =>
+        {
+            var selected = mSelectedGrid;
+            if (CheckNumClear(grid, selected))
+            {
+                Clear2Grids(grid, selected);
+                mSelectedGrid = null;
+            }
+            else if (grid != selected && !grid.Cleared)
+            {
+                // Its partner went meanwhile (cleared with another cell, or unselected): so does the look.
+                grid.UnSelected();
+            }
+        });
+    }
+
+    private void ShakeBlockers(NumGrid curSelectGrid, NumGrid hasSelectedGrid, List<NumGrid> blockers)
+    {
+        curSelectGrid.Selected();
+        mSelectedGrid = null;
+        blockers.Select(b => b.Shake()).Merge().Subscribe(_ => { }, () =>
+        {
+            curSelectGrid.UnSelected();
+            hasSelectedGrid.UnSelected();
+        });
     }
 
     /// <summary>Stops every shake on the board; a shaken cell that shows the selected look loses it.</summary>

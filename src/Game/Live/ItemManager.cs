@@ -81,14 +81,12 @@ public sealed class ItemManager : Singleton<ItemManager>
         {
             if (itemType == ItemType.Hint)
             {
-                user.HintItemNum = ClampStock(user.HintItemNum - count);
-                user.UseHintCount++;
+                user.RecordHintUse(ClampStock(user.HintItemNum - count));
                 analytics?.SendUseHintLog();
             }
             else if (itemType == ItemType.Undo)
             {
-                user.UndoItemNum = ClampStock(user.UndoItemNum - count);
-                user.UseUndoCount++;
+                user.RecordUndoUse(ClampStock(user.UndoItemNum - count));
                 analytics?.SendUseUndoLog();
             }
         }

@@ -315,6 +315,22 @@ public partial class UserProxy
         }
     }
 
+    /// <summary>A hint used: the stock it leaves and one more use, in one write.</summary>
+    public void RecordHintUse(ushort stockLeft)
+    {
+        mUserData.hintItemNum = stockLeft;
+        mUserData.useHintCount++;
+        SaveUserData();
+    }
+
+    /// <summary>An undo used: the stock it leaves and one more use, in one write.</summary>
+    public void RecordUndoUse(ushort stockLeft)
+    {
+        mUserData.undoItemNum = stockLeft;
+        mUserData.useUndoCount++;
+        SaveUserData();
+    }
+
     /// <summary>Setting it true tells the lobby to refresh the event entry.</summary>
     public bool IsViewChrisEnd
     {

@@ -14,7 +14,9 @@ public class Facade
     private readonly Dictionary<string, Observer> mMediators = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Observer> mCommands = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IProxy> mProxies = new(StringComparer.Ordinal);
+    private readonly List<Notification> mSending = [];
     private readonly Action<string> mLog;
+    private int mSendDepth;
 
     /// <summary>Creates an empty facade that writes refused registrations and handler failures to <paramref name="log"/>.</summary>
     public Facade(Action<string> log)
@@ -133,9 +135,36 @@ public class Facade
     /// <summary>Whether a command is registered for that name.</summary>
     public bool HasCommand(string notificationName) => mCommands.ContainsKey(notificationName);
 
-    /// <summary>Builds a notification and delivers it; see the class summary for the delivery rules.</summary>
-    public void SendNotification(string name, object? body = null, string? type = null) =>
-        NotifyObservers(new Notification(name, body, type));
+    /// <summary>
+    /// Delivers a notification of that name, body and type; see the class summary for the delivery rules.
+    /// The notification handlers get is reused by later sends: it is valid while it is being delivered.
+    /// </summary>
+    public void SendNotification(string name, object? body = null, string? type = null)
+    {
+        if (!mObservers.ContainsKey(name))
+        {
+            return;
+        }
+
+        // One reused notification per nesting level: a nested send never overwrites the one still being delivered.
+        if (mSendDepth == mSending.Count)
+        {
+            mSending.Add(new Notification());
+        }
+
+        var notification = mSending[mSendDepth];
+        notification.Set(name, body, type);
+        mSendDepth++;
+        try
+        {
+            NotifyObservers(notification);
+        }
+        finally
+        {
+            mSendDepth--;
+            notification.Set(string.Empty, null, null);
+        }
+    }
 
     /// <summary>Delivers the notification to its observers, synchronously.</summary>
     public void NotifyObservers(INotification notification)

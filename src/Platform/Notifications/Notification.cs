@@ -1,16 +1,23 @@
 namespace Ninefold.Platform.Notifications;
 
-/// <summary>The plain <see cref="INotification"/>.</summary>
-public sealed class Notification(string name, object? body = null, string? type = null) : INotification
+/// <summary>The notification a <see cref="Facade"/> fills for each send and delivers; reused by later sends.</summary>
+internal sealed class Notification : INotification
 {
     /// <inheritdoc/>
-    public string Name { get; } = name;
+    public string Name { get; private set; } = string.Empty;
 
     /// <inheritdoc/>
-    public object? Body { get; } = body;
+    public object? Body { get; private set; }
 
     /// <inheritdoc/>
-    public string? Type { get; } = type;
+    public string? Type { get; private set; }
+
+    public void Set(string name, object? body, string? type)
+    {
+        Name = name;
+        Body = body;
+        Type = type;
+    }
 
     /// <inheritdoc/>
     public override string ToString() => $"Notification {Name} (body: {Body ?? "none"}, type: {Type ?? "none"})";

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Ninefold.Platform.Scene;
@@ -314,16 +315,42 @@ public sealed class SceneObject : IDestroyable
         }
     }
 
+    // Walks copies of both lists, as enable and disable handlers may add or remove components and children.
     private void RefreshLiveStates()
     {
-        foreach (var c in mComponents.ToArray())
+        var components = Snapshot(mComponents, out int componentCount);
+        try
         {
-            c.RefreshEnabled();
+            for (var i = 0; i < componentCount; i++)
+            {
+                components[i].RefreshEnabled();
+            }
         }
-        foreach (var child in mChildren.ToArray())
+        finally
         {
-            child.RefreshLiveStates();
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
+
+        var children = Snapshot(mChildren, out int childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+            {
+                children[i].RefreshLiveStates();
+            }
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
+        }
+    }
+
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
     }
 
     private void DisposeBound()

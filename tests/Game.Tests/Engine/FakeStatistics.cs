@@ -11,9 +11,11 @@ public sealed class FakeStatistics : IModeStatistics
 
     public List<(GameMode Mode, int Pairs)> Pairs { get; } = [];
 
-    public void UpdateTotalScoreByMode(GameMode mode, int score) => Scores.Add((mode, score));
-
-    public void UpdateTotalPairsByMode(GameMode mode, int pairs) => Pairs.Add((mode, pairs));
+    public void UpdateClearTotalsByMode(GameMode mode, int score, int pairs)
+    {
+        Scores.Add((mode, score));
+        Pairs.Add((mode, pairs));
+    }
 
     public int GetMaxScoreByMode(GameMode mode) => mode == GameMode.Diagonal ? Best : 0;
 }

@@ -10,7 +10,7 @@ namespace Ninefold.Game.Tests.Launch;
 /// <summary>The open board of a launched game: laid out by the test, tapped through the pointer.</summary>
 internal static class LaunchedBoard
 {
-    // Exactly these rows on the open board, played on: '1'-'9' a live digit, '_' an empty cell.
+    // Exactly these rows on the open board, played on: '1'-'9' a live digit, '.' a cleared one, '_' an empty cell.
     public static void SetBoard(LaunchedGame game, params string[] rows)
     {
         var view = UIManager.Instance!.GetUI<CoreGameView>()!;
@@ -20,7 +20,13 @@ internal static class LaunchedBoard
             for (int x = 0; x < ConstDefine.X_NUM; x++)
             {
                 char c = rows[y][x];
-                At(x, y).InitWithGridData(new NumGridData(c == '_' ? -1 : c - '0', CVColor.yellow, false), y, x);
+                int value = c switch
+                {
+                    '_' => -1,
+                    '.' => 1,
+                    _ => c - '0',
+                };
+                At(x, y).InitWithGridData(new NumGridData(value, CVColor.yellow, c == '.'), y, x);
             }
         }
         GameManager.Instance.FindDiagonalClearGrids();

@@ -34,6 +34,58 @@ public sealed class LaunchedPlayTests
         Assert.Equal(shake ? null : At(2, 0), GameManager.Instance.SelectedGrid);
     }
 
+    [Theory]
+    [InlineData("clear")]
+    [InlineData("hint")]
+    [InlineData("undo")]
+    public void A_clear_a_hint_and_an_undo_write_each_save_file_at_most_once(string help)
+    {
+        using var game = new LaunchedGame().RunToFirstWindow();
+        StartRun(game);
+        SetBoard(game, "373______", "123456789");
+        var statistics = StatisticManager.Instance;
+        var user = GameFacade.Instance.UserProxy!;
+        if (help == "undo")
+        {
+            ClearFirstPair(game);
+        }
+
+        var before = (statistics.GetTotalScoreByMode(GameMode.Diagonal), statistics.GetClearedPairsByMode(GameMode.Diagonal), user.HintItemNum, user.UseHintCount, user.UndoItemNum, user.UseUndoCount);
+        var writes = new List<string>();
+        var store = game.Host.Save;
+        var create = store.CreateTemp;
+        store.CreateTemp = path =>
+        {
+            writes.Add(Path.GetFileName(path));
+            return create(path);
+        };
+
+        switch (help)
+        {
+            case "clear":
+                ClearFirstPair(game);
+                break;
+            case "hint":
+                EventManager.Send(new GameEvents.Hint());
+                break;
+            default:
+                EventManager.Send(new GameEvents.Undo());
+                break;
+        }
+
+        game.Host.RunFor(0.2);
+        var (score, pairs, hints, hintUses, undos, undoUses) = before;
+        var expected = help switch
+        {
+            "clear" => (score + 1, pairs + 1, hints, hintUses, undos, undoUses),
+            "hint" => (score, pairs, (ushort)(hints - 1), hintUses + 1, undos, undoUses),
+            _ => (score, pairs, hints, hintUses, (ushort)(undos - 1), undoUses + 1),
+        };
+        Assert.Equal(expected, (statistics.GetTotalScoreByMode(GameMode.Diagonal), statistics.GetClearedPairsByMode(GameMode.Diagonal), user.HintItemNum, user.UseHintCount, user.UndoItemNum, user.UseUndoCount));
+        Assert.NotEmpty(writes);
+        Assert.Equal(writes.Distinct(), writes);
+    }
+
     [Fact]
     public void A_last_stage_left_before_its_last_credit_wins_the_run_when_resumed()
     {
@@ -71,6 +123,14 @@ public sealed class LaunchedPlayTests
 
         Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("ERROR", StringComparison.Ordinal));
         Assert.True(GameFacade.Instance.UserProxy!.HasGuideLog(LoadingPage.NEW_REGISTER_GUIDE_KEY));
+    }
+
+    private static void ClearFirstPair(LaunchedGame game)
+    {
+        Tap(game, At(0, 0));
+        Tap(game, At(1, 0));
+        game.Host.RunFor(0.2);
+        Assert.True(At(0, 0).Cleared, "the pair was not cleared");
     }
 
     private static RecordingNotifier StartRun(LaunchedGame game)

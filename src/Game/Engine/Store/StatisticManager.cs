@@ -84,9 +84,11 @@ public sealed class StatisticManager : Singleton<StatisticManager>, IModeStatist
     public int GetMaxStageByMode(GameMode mode) =>
         mode == GameMode.Diagonal && mStatisticDict.TryGetValue(mode, out var d) ? d.MaxStage : 0;
 
-    void IModeStatistics.UpdateTotalScoreByMode(GameMode mode, int score) => UpdateTotalScoreByMode(mode, score);
-
-    void IModeStatistics.UpdateTotalPairsByMode(GameMode mode, int pairs) => UpdateTotalPairsByMode(mode, pairs);
+    void IModeStatistics.UpdateClearTotalsByMode(GameMode mode, int score, int pairs) => Update(mode, d =>
+    {
+        d.TotalScore += score;
+        d.TotalClearedPairs += pairs;
+    });
 
     private bool Update(GameMode mode, Action<StatisticData> change)
     {

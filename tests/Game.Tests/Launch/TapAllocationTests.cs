@@ -1,0 +1,125 @@
+using Brennix;
+using Brennix.UI;
+using BrennixGame;
+using Morvish.Scripts;
+using Morvish.Scripts.Game;
+using MorvishConst;
+using Ninefold.Platform.UI;
+using Ninefold.Shell;
+using static Ninefold.Game.Tests.Launch.LaunchedBoard;
+
+namespace Ninefold.Game.Tests.Launch;
+
+/// <summary>
+/// The engine's per-tap work on a long board of a launched Normal run counts this thread's allocations:
+/// each path is run once to warm its buffers, then must allocate nothing.
+/// </summary>
+[Collection(StaticStateCollection.NAME)]
+public sealed class TapAllocationTests
+{
+    [Fact]
+    public void The_engines_per_tap_paths_allocate_nothing_in_steady_play()
+    {
+        using var game = new LaunchedGame().RunToFirstWindow();
+        var user = GameFacade.Instance.UserProxy!;
+        user.FirstEnterGame = false;
+        // The skin's select pulse and the click's sound play their own effects; the engine's part is measured.
+        user.DarkMode = false;
+        user.SoundOpened = false;
+        UIManager.Instance!.DestroyAllActiveUI();
+        EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+        game.Host.RunFrames(3);
+        SetBoard(game, [.. LongBoard()]);
+        var engine = GameManager.Instance;
+        var facade = GameFacade.Instance;
+
+        var cell = UiSystem.Of(game.Host).ScreenPointOf(At(4, 3).gridBg!.GameObject);
+        int selections = 0;
+        void Nothing()
+        {
+        }
+
+        void Press()
+        {
+            game.Input.PointerUp(cell);
+            game.Host.RunFrame();
+            game.Input.PointerDown(cell);
+        }
+
+        void Release()
+        {
+            game.Input.PointerDown(cell);
+            game.Host.RunFrame();
+            game.Input.PointerUp(cell);
+        }
+
+        void PressFrame()
+        {
+            var selected = engine.SelectedGrid;
+            game.Host.RunFrame();
+            selections += engine.SelectedGrid != selected ? 1 : 0;
+        }
+
+        // Each path with what it needs first: the scripted input's own queue is the test's, and not counted.
+        (string Path, Action Prepare, Action Run)[] paths =
+        [
+            ("pair search", Nothing, () => engine.FindClearableGrids()),
+            ("pair test along a row", Nothing, () => engine.CheckNumClear(At(0, 1), At(8, 1))),
+            ("pair test down a column", Nothing, () => engine.CheckNumClear(At(0, 1), At(0, 3))),
+            ("pair test on a diagonal", Nothing, () => engine.CheckNumClear(At(2, 2), At(4, 4))),
+            ("pair test in reading order", Nothing, () => engine.CheckNumClear(At(8, 4), At(1, 5))),
+            ("diagonal points", Nothing, () => engine.GetScore(At(2, 2), At(4, 4))),
+            ("select and unselect", Nothing, () =>
+            {
+                engine.SelectGrid(At(4, 20));
+                engine.SelectGrid(At(4, 20));
+            }),
+            ("a tap that moves the selection", Nothing, () =>
+            {
+                engine.SelectGrid(At(0, 20));
+                engine.SelectGrid(At(2, 20));
+                engine.SelectGrid(At(2, 20));
+            }),
+            ("the frame of a press on a digit", Press, PressFrame),
+            ("the frame of its release", Release, () => game.Host.RunFrame()),
+            ("completed rows check", Nothing, () => engine.CheckRowsClearCompleted(10, 1)),
+            ("pair recount of the hint guide", Nothing, () => facade.SendNotification(NotiName.CHECK_HINT_GUIDE)),
+        ];
+
+        var allocating = new List<string>();
+        foreach (var (path, prepare, run) in paths)
+        {
+            prepare();
+            run();
+            prepare();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes != 0)
+            {
+                allocating.Add($"{path}: {bytes} B");
+            }
+        }
+
+        Assert.Empty(allocating);
+        Assert.True(engine.ClearablePairsCount > 100, "the board should hold many pairs");
+        Assert.True(selections == 2, "a press on a digit should select or unselect it");
+    }
+
+    // 162 rows: the largest board a stage reaches. Rows 1 to 5 hold one case of each reach of the pair rule.
+    private static IEnumerable<string> LongBoard()
+    {
+        yield return "123456789";
+        yield return "3.......7";
+        yield return "1.6.....1";
+        yield return "3...6...1";
+        yield return "2.3.4.5.6";
+        yield return ".4.......";
+        for (int y = 6; y < 161; y++)
+        {
+            yield return y % 3 == 0 ? "192837465" : y % 3 == 1 ? "5.5.5.5.5" : "918273645";
+        }
+
+        yield return "_________";
+    }
+}

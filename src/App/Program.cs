@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brennix;
 using Morvish.Scripts;
+using Ninefold.Platform.Assets;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
@@ -39,6 +40,7 @@ internal static class Program
             Console.WriteLine(AppOptions.USAGE);
             return 0;
         }
+        PrefetchPages();
         using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
         DeviceServices device;
         try
@@ -55,6 +57,15 @@ internal static class Program
             device.Clock.ShiftTo(now.UtcDateTime);
         }
         return options.Headless ? RunHeadless(options, device, log) : RunWindow(options, device, log);
+    }
+
+    // The pages every player needs start decoding before the window opens; the skin's own follow once the record is read.
+    private static void PrefetchPages()
+    {
+        if (AssetPackage.FindRoot(AppContext.BaseDirectory) is { } root)
+        {
+            AssetPackage.Prefetch(root, AssetLoader.EverySkinAtlases);
+        }
     }
 
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)

@@ -16,6 +16,9 @@ public static class AssetLoader
     public static readonly IReadOnlyList<string> DarkModeAtlasSprites = [Res.ATLAS_COMMON, Res.ATLAS_HOMEPAGE, Res.ATLAS_GAME_UI, Res.ATLAS_GAME_WIN];
     public static readonly IReadOnlyList<string> CommonSprites = [Res.ATLAS_TROPHY];
 
+    /// <summary>The atlases a player of either skin needs: those of both skins' lists, and the common list.</summary>
+    public static readonly IReadOnlyList<string> EverySkinAtlases = [.. DarkModeAtlasSprites.Intersect(LightModeAtlasSprites), .. CommonSprites];
+
     private const double PRELOAD_SETTLE_SECONDS = 0.5;
 
     private static UserProxy? mUser;
@@ -70,6 +73,12 @@ public static class AssetLoader
 
     public static Sprite? LoadCommonSprite(string name, string? atlasPath) => FindSprite(name, atlasPath, CommonSprites);
 
+    /// <summary>The atlases of a skin's list and the common list, whose pages a player of that skin needs.</summary>
+    public static IReadOnlyList<string> SkinAtlases(bool dark) => [.. dark ? DarkModeAtlasSprites : LightModeAtlasSprites, .. CommonSprites];
+
+    /// <summary>Starts decoding the pages of <see cref="SkinAtlases"/> in the background; they load without waiting later.</summary>
+    public static void PrefetchSkin(bool dark) => Package?.Prefetch(SkinAtlases(dark));
+
     /// <summary>Loads every listed atlas into the pool and calls back 0.5 s after the last one is there.</summary>
     public static void PreloadSpriteAtlas(Action callback, IReadOnlyList<string> atlasPaths)
     {
@@ -109,10 +118,12 @@ public static class AssetLoader
 
     public static void DelayReleaseAsset(string path) => CommonUtils.DealyExec(10, () => { });
 
+    // A given atlas of the other skin alone is passed over: the list holds the same names in this skin's look,
+    // and the other skin's pages would be decoded for nothing.
     private static Sprite? FindSprite(string name, string? atlasPath, IReadOnlyList<string> atlases)
     {
         name = name.Replace(".png", "", StringComparison.Ordinal);
-        if (!string.IsNullOrEmpty(atlasPath) && TakeAtlas(atlasPath)?.GetSprite(name) is { } given)
+        if (!string.IsNullOrEmpty(atlasPath) && !OfOtherSkinOnly(atlasPath, atlases) && TakeAtlas(atlasPath)?.GetSprite(name) is { } given)
         {
             return given;
         }
@@ -125,6 +136,10 @@ public static class AssetLoader
         }
         return null;
     }
+
+    private static bool OfOtherSkinOnly(string atlasPath, IReadOnlyList<string> atlases) =>
+        !atlases.Contains(atlasPath)
+        && (DarkModeAtlasSprites.Contains(atlasPath) || LightModeAtlasSprites.Contains(atlasPath));
 
     private static SpriteAtlas? TakeAtlas(string path)
     {

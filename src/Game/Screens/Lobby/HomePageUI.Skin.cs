@@ -11,6 +11,8 @@ namespace Brennix.UI;
 public sealed partial class HomePageUI
 {
     public const string METEOR_ANIM = "MeteorAnim";
+    public const string LOGO = "tex_lobby_logo";
+    private const string LIGHT_BG = "tex_lobby_bg";
     private const float DESIGN_HEIGHT = 1920f;
     private const float BUBBLE_RISE = 20f;
     private const float BUBBLE_SECONDS = 2f;
@@ -34,12 +36,14 @@ public sealed partial class HomePageUI
         }
         if (homePageBg != null)
         {
-            homePageBg.Sprite = dark ? null : lightBg;
+            homePageBg.Sprite = dark ? null : lightBg ??= AssetLoader.LoadLightModeSprite(LIGHT_BG, Res.ATLAS_CHALLENGE_W);
             homePageBg.Color = dark ? DARK_BG : Color.White;
         }
         if (logo != null)
         {
-            logo.Sprite = dark ? darkLogo : lightLogo;
+            logo.Sprite = dark
+                ? darkLogo ??= AssetLoader.LoadDarkModeSprite(LOGO, Res.ATLAS_HOMEPAGE)
+                : lightLogo ??= AssetLoader.LoadLightModeSprite(LOGO, Res.ATLAS_CHALLENGE_W);
         }
         var playText = dark ? DARK_PLAY_TEXT : LIGHT_PLAY_TEXT;
         SetColor(newPlayGameText, playText);

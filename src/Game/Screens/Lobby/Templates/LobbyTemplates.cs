@@ -14,8 +14,7 @@ public static partial class LobbyTemplates
 {
     public const string PREFAB_HOME_PAGE = "Assets/Game/GameRes/Prefabs/UI/prefab_home_page.prefab";
 
-    private const string LOGO = "tex_lobby_logo";
-    private const string LIGHT_BG = "tex_lobby_bg";
+    private const string LOGO = HomePageUI.LOGO;
     private const float ENTRY_COLUMN_WIDTH = 960;
 
     // The light backdrop is stretched many times over and its outer texels blend with the atlas's empty gutter:
@@ -36,7 +35,6 @@ public static partial class LobbyTemplates
         var ui = root.AddComponent<HomePageUI>();
         ui.uiType = UIType.Normal;
         ui.bgMask = UIBuild.Image(UIBuild.Stretched(scene, "BgMask", root), (string?)null, null, ConstDefine.DARKMODE_COLOR.ToColor());
-        ui.lightBg = AssetLoader.LoadLightModeSprite(LIGHT_BG, Res.ATLAS_CHALLENGE_W);
         var backdrop = UIBuild.Stretched(scene, "HomePageBg", root);
         backdrop.Transform.OffsetMin = new Vector2(-BACKDROP_BLEED, -BACKDROP_BLEED);
         backdrop.Transform.OffsetMax = new Vector2(BACKDROP_BLEED, BACKDROP_BLEED);
@@ -82,8 +80,6 @@ public static partial class LobbyTemplates
     {
         var block = UIBuild.Node(scene, "MiddleLogo", content, new Vector2(820, 460), new Vector2(0, 384));
         ui.middleLogo = block.Transform;
-        ui.darkLogo = AssetLoader.LoadDarkModeSprite(LOGO, Res.ATLAS_HOMEPAGE);
-        ui.lightLogo = AssetLoader.LoadLightModeSprite(LOGO, Res.ATLAS_CHALLENGE_W);
         var logo = UIBuild.Node(scene, "Logo", block, new Vector2(480, 300), new Vector2(0, 60));
         ui.logo = UIBuild.Image(logo, LOGO, Res.ATLAS_HOMEPAGE, Color.White);
         ui.logo.RaycastTarget = false;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -87,7 +88,13 @@ public sealed class RaylibWindow : IDisposable
                 FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
+                var started = Stopwatch.GetTimestamp();
                 host.RunFrame();
+                if (mOptions.FrameTimed is { } timed)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    timed(Stopwatch.GetElapsedTime(started));
+                }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {
                     SaveScreenshot(mOptions.ScreenshotPath);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Brennix;
 using Morvish.Scripts;
-using Ninefold.Platform.Assets;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
@@ -40,7 +39,6 @@ internal static class Program
             Console.WriteLine(AppOptions.USAGE);
             return 0;
         }
-        PrefetchPages();
         using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
         DeviceServices device;
         try
@@ -57,15 +55,6 @@ internal static class Program
             device.Clock.ShiftTo(now.UtcDateTime);
         }
         return options.Headless ? RunHeadless(options, device, log) : RunWindow(options, device, log);
-    }
-
-    // The pages every player needs start decoding before the window opens; the skin's own follow once the record is read.
-    private static void PrefetchPages()
-    {
-        if (AssetPackage.FindRoot(AppContext.BaseDirectory) is { } root)
-        {
-            AssetPackage.Prefetch(root, AssetLoader.EverySkinAtlases);
-        }
     }
 
     private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
@@ -95,12 +84,18 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
+        if (!RaylibWindow.DisplayAnswers())
+        {
+            Console.Error.WriteLine(NO_DISPLAY);
+            return NO_DISPLAY_EXIT;
+        }
+        // The game is built before the window opens, so the skin's atlas pages decode while it does.
+        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
         if (!window.Open())
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
         ReportStart(host, game.Page, log);

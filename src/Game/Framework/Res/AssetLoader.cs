@@ -16,9 +16,6 @@ public static class AssetLoader
     public static readonly IReadOnlyList<string> DarkModeAtlasSprites = [Res.ATLAS_COMMON, Res.ATLAS_HOMEPAGE, Res.ATLAS_GAME_UI, Res.ATLAS_GAME_WIN];
     public static readonly IReadOnlyList<string> CommonSprites = [Res.ATLAS_TROPHY];
 
-    /// <summary>The atlases a player of either skin needs: those of both skins' lists, and the common list.</summary>
-    public static readonly IReadOnlyList<string> EverySkinAtlases = [.. DarkModeAtlasSprites.Intersect(LightModeAtlasSprites), .. CommonSprites];
-
     private const double PRELOAD_SETTLE_SECONDS = 0.5;
 
     private static UserProxy? mUser;
@@ -77,7 +74,7 @@ public static class AssetLoader
     public static IReadOnlyList<string> SkinAtlases(bool dark) => [.. dark ? DarkModeAtlasSprites : LightModeAtlasSprites, .. CommonSprites];
 
     /// <summary>Starts decoding the pages of <see cref="SkinAtlases"/> in the background; they load without waiting later.</summary>
-    public static void PrefetchSkin(bool dark) => Package?.Prefetch(SkinAtlases(dark));
+    public static void PrefetchSkin(bool dark, AssetPackage? package = null) => (package ?? Package)?.Prefetch(SkinAtlases(dark));
 
     /// <summary>Loads every listed atlas into the pool and calls back 0.5 s after the last one is there.</summary>
     public static void PreloadSpriteAtlas(Action callback, IReadOnlyList<string> atlasPaths)

@@ -43,6 +43,13 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Asks the loop to end after the current frame, without quitting the host.</summary>
     public void Close() => mExit = true;
 
+    /// <summary>Whether a display answers now, so that a window can be opened; nothing is opened.</summary>
+    public static bool DisplayAnswers()
+    {
+        using var display = DisplayProbe.Connect();
+        return display != null;
+    }
+
     /// <summary>Opens the window; false, with nothing opened, when no display can be reached.</summary>
     public bool Open()
     {

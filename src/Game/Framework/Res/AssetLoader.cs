@@ -115,12 +115,10 @@ public static class AssetLoader
 
     public static void DelayReleaseAsset(string path) => CommonUtils.DealyExec(10, () => { });
 
-    // A given atlas of the other skin alone is passed over: the list holds the same names in this skin's look,
-    // and the other skin's pages would be decoded for nothing.
     private static Sprite? FindSprite(string name, string? atlasPath, IReadOnlyList<string> atlases)
     {
         name = name.Replace(".png", "", StringComparison.Ordinal);
-        if (!string.IsNullOrEmpty(atlasPath) && !OfOtherSkinOnly(atlasPath, atlases) && TakeAtlas(atlasPath)?.GetSprite(name) is { } given)
+        if (!string.IsNullOrEmpty(atlasPath) && TakeAtlas(atlasPath)?.GetSprite(name) is { } given)
         {
             return given;
         }
@@ -133,10 +131,6 @@ public static class AssetLoader
         }
         return null;
     }
-
-    private static bool OfOtherSkinOnly(string atlasPath, IReadOnlyList<string> atlases) =>
-        !atlases.Contains(atlasPath)
-        && (DarkModeAtlasSprites.Contains(atlasPath) || LightModeAtlasSprites.Contains(atlasPath));
 
     private static SpriteAtlas? TakeAtlas(string path)
     {

@@ -22,6 +22,9 @@ public sealed partial class HomePageUI
     private static readonly Color LIGHT_PLAY_TEXT = Color.FromBytes(36, 113, 70);
     private static readonly Color DARK_INK = Color.FromBytes(236, 228, 240);
 
+    /// <summary>The atlas the lobby's images are taken from in a skin; they are built from the player's, not from both.</summary>
+    public static string SkinAtlas(bool dark) => dark ? Res.ATLAS_HOMEPAGE : Res.ATLAS_COMMON_W;
+
     private float mBubble1Y;
     private float mBubble2Y;
 
@@ -64,7 +67,7 @@ public sealed partial class HomePageUI
             var tip = dark ? Color.Black : Color.White;
             guideBubbleText.Color = tip with { A = guideBubbleText.Color.A };
         }
-        UIHelper.ChangeImages(dark ? Res.ATLAS_HOMEPAGE : Res.ATLAS_COMMON_W, allImages);
+        UIHelper.ChangeImages(SkinAtlas(dark), allImages);
         logo?.SetNativeSize();
     }
 

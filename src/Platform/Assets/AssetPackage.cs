@@ -114,25 +114,26 @@ public sealed class AssetPackage
     /// Starts decoding the pages of the listed atlases on worker threads, so that loading them later only waits for
     /// what is left. Paths that are not atlases of this package, and pages that cannot be read, are left to the load.
     /// </summary>
-    public void Prefetch(IEnumerable<string> atlasPaths) => Prefetch(mFullRoot, Manifest, atlasPaths);
-
-    /// <summary>
-    /// As <see cref="Prefetch(IEnumerable{string})"/> before any package is open: the pages are shared by every
-    /// package of the process over <paramref name="root"/>. Quiet: a missing or damaged manifest prefetches nothing.
-    /// </summary>
-    public static void Prefetch(string root, IEnumerable<string> atlasPaths)
+    public void Prefetch(IEnumerable<string> atlasPaths)
     {
-        var fullRoot = Path.GetFullPath(root);
-        AssetManifest manifest;
-        try
+        foreach (var path in atlasPaths)
         {
-            manifest = AssetManifest.Parse(File.ReadAllText(Path.Combine(fullRoot, AssetManifest.FILE_NAME)));
+            if (Manifest.Find(path) is not { Kind: AssetKind.Atlas, File: { } file })
+            {
+                continue;
+            }
+            try
+            {
+                var folder = Path.GetDirectoryName(file) ?? "";
+                foreach (var page in SpriteAtlas.PageFiles(File.ReadAllText(FilePath(file))))
+                {
+                    DecodedPages.Prefetch(page, FilePath(Path.Combine(folder, page)));
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+            {
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
-        {
-            return;
-        }
-        Prefetch(fullRoot, manifest, atlasPaths);
     }
 
     /// <summary>Decodes PNG bytes to a texture; null with a log line when they are not a readable PNG.</summary>
@@ -286,28 +287,6 @@ public sealed class AssetPackage
         };
     }
 
-    private static void Prefetch(string fullRoot, AssetManifest manifest, IEnumerable<string> atlasPaths)
-    {
-        foreach (var path in atlasPaths)
-        {
-            if (manifest.Find(path) is not { Kind: AssetKind.Atlas, File: { } file })
-            {
-                continue;
-            }
-            try
-            {
-                var folder = Path.GetDirectoryName(file) ?? "";
-                foreach (var page in SpriteAtlas.PageFiles(File.ReadAllText(FilePath(fullRoot, file))))
-                {
-                    DecodedPages.Prefetch(page, FilePath(fullRoot, Path.Combine(folder, page)));
-                }
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
-            {
-            }
-        }
-    }
-
     private static AssetKind? KindOf(Type type, AssetKind entryKind) =>
         type == typeof(SpriteAtlas) ? AssetKind.Atlas
         : type == typeof(byte[]) ? (entryKind == AssetKind.Font ? null : AssetKind.Bytes)
@@ -316,12 +295,10 @@ public sealed class AssetPackage
         : type == typeof(FontAsset) ? AssetKind.Font
         : null;
 
-    private string FilePath(string relative) => FilePath(mFullRoot, relative);
-
-    private static string FilePath(string fullRoot, string relative)
+    private string FilePath(string relative)
     {
-        var full = Path.GetFullPath(Path.Combine(fullRoot, relative));
-        if (!full.StartsWith(fullRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        var full = Path.GetFullPath(Path.Combine(mFullRoot, relative));
+        if (!full.StartsWith(mFullRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {
             throw new InvalidDataException($"file {relative} lies outside the package");
         }

@@ -9,14 +9,14 @@ using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Launch;
 
-/// <summary>A player's start, lobby and board take their sprites from their own skin's atlases and load none of the other skin's.</summary>
+/// <summary>A player's start, lobby and board load no atlas beyond those of the player's skin.</summary>
 [Collection(StaticStateCollection.NAME)]
 public sealed class SkinPagesTests
 {
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_start_the_lobby_and_the_board_load_no_atlas_of_the_other_skin_alone(bool dark)
+    public void The_start_the_lobby_and_the_board_load_only_atlases_of_the_players_skin(bool dark)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-skin-").FullName;
         try
@@ -36,8 +36,7 @@ public sealed class SkinPagesTests
             Assert.NotNull(UIManager.Instance!.GetUI<CoreGameView>());
             Assert.Equal(dark ? "atlas_common.png" : "atlas_common_w.png", loadingLogo!.Texture.Name);
             Assert.Equal(dark ? "atlas_homepage.png" : "atlas_challenge_w.png", lobbyLogo!.Texture.Name);
-            var own = dark ? AssetLoader.DarkModeAtlasSprites : AssetLoader.LightModeAtlasSprites;
-            var others = (dark ? AssetLoader.LightModeAtlasSprites : AssetLoader.DarkModeAtlasSprites).Except(own);
+            var others = AssetLoader.SkinAtlases(!dark).Except(AssetLoader.SkinAtlases(dark));
             Assert.All(others, atlas => Assert.False(ResPool.Has<SpriteAtlas>(atlas), atlas));
         }
         finally

@@ -31,8 +31,8 @@ public sealed class PagePrefetchTests : IDisposable
     [Fact]
     public void A_prefetched_page_loads_with_the_pixels_a_plain_decode_gives()
     {
-        AssetPackage.Prefetch(mFixture.Root, [ATLAS, OTHER, "Assets/Game/GameRes/table.bytes", "Assets/unknown.spriteatlas"]);
         var package = AssetPackage.Open(mTest.Host, mFixture.Root);
+        package.Prefetch([ATLAS, OTHER, "Assets/Game/GameRes/table.bytes", "Assets/unknown.spriteatlas"]);
 
         var page = package.Load<SpriteAtlas>(ATLAS)!.Pages[0];
 

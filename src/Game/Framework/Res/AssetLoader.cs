@@ -70,8 +70,12 @@ public static class AssetLoader
 
     public static Sprite? LoadCommonSprite(string name, string? atlasPath) => FindSprite(name, atlasPath, CommonSprites);
 
-    /// <summary>The atlases of a skin's list and the common list, whose pages a player of that skin needs.</summary>
-    public static IReadOnlyList<string> SkinAtlases(bool dark) => [.. dark ? DarkModeAtlasSprites : LightModeAtlasSprites, .. CommonSprites];
+    /// <summary>The dark atlases the light skin's screens also draw from: the board's clear-row band, the stage window.</summary>
+    public static readonly IReadOnlyList<string> LightModeBorrowedAtlases = [Res.ATLAS_GAME_UI, Res.ATLAS_GAME_WIN];
+
+    /// <summary>The atlases whose pages a player of a skin needs: the skin's list, what its screens borrow, the common list.</summary>
+    public static IReadOnlyList<string> SkinAtlases(bool dark) =>
+        dark ? [.. DarkModeAtlasSprites, .. CommonSprites] : [.. LightModeAtlasSprites, .. LightModeBorrowedAtlases, .. CommonSprites];
 
     /// <summary>Starts decoding the pages of <see cref="SkinAtlases"/> in the background; they load without waiting later.</summary>
     public static void PrefetchSkin(bool dark, AssetPackage? package = null) => (package ?? Package)?.Prefetch(SkinAtlases(dark));

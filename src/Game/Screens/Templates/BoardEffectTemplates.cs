@@ -49,7 +49,7 @@ public static class BoardEffectTemplates
     public static SceneObject BuildClearRow(GameScene scene)
     {
         var root = UIBuild.Node(scene, "prefab_clear_row", null, new Vector2(ROW_WIDTH + 60, 170));
-        UIBuild.Image(root, "tex_clear_row_light", UIHelper.GameUiAtlas, Color.White, sliced: true).RaycastTarget = false;
+        UIBuild.Image(root, "tex_clear_row_light", UIHelper.DARK_GAME_UI_ATLAS, Color.White, sliced: true).RaycastTarget = false;
         root.AddComponent<Animator>().AddClip(new AnimationClip(CoreGameView.REMOVE_ROW_ANIM)
             .Add(AnimatedProperty.ScaleX, (0, 0.08f), (0.28f, 1f), (1f, 1.04f))
             .Add(AnimatedProperty.ScaleY, (0, 0.6f), (0.28f, 1f), (0.6f, 0.85f), (1f, 0.2f))

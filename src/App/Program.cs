@@ -89,9 +89,13 @@ internal static class Program
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The game is built before the window opens, so the skin's atlas pages decode while it does.
-        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
-        if (!window.Open())
+        // The game is built on a worker while the window opens here, and the skin's atlas pages decode meanwhile;
+        // nothing of the game runs before the build is done and handed over.
+        var audio = RaylibAudioDevice.Open(log);
+        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio));
+        var opened = window.Open();
+        using var game = building.GetAwaiter().GetResult();
+        if (!opened)
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;

@@ -1,5 +1,6 @@
 using Brennix;
 using Morvish.Scripts;
+using Morvish.Scripts.Proxies;
 using Morvish.Scripts.Utils;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Device;
@@ -56,6 +57,7 @@ internal sealed class GameLaunch : IDisposable
             AssetRoot = assetRoot,
         });
         UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
+        AssetLoader.PrefetchSkin(UserProxy.StartsDark(host.Save), host.Assets);
         var services = new DesktopServices(host, options.AdsFill);
         AppServices.Instance.Connect(services);
         if (options.Fps)

@@ -84,12 +84,22 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
-        if (!window.Open())
+        if (!RaylibWindow.DisplayAnswers())
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log));
+        // The game is built on a worker while the window opens here, and the skin's atlas pages decode meanwhile;
+        // nothing of the game runs before the build is done and handed over.
+        var audio = RaylibAudioDevice.Open(log);
+        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio));
+        var opened = window.Open();
+        using var game = building.GetAwaiter().GetResult();
+        if (!opened)
+        {
+            Console.Error.WriteLine(NO_DISPLAY);
+            return NO_DISPLAY_EXIT;
+        }
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
         ReportStart(host, game.Page, log);

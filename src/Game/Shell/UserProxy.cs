@@ -79,7 +79,7 @@ public partial class UserProxy() : Proxy(NAME)
         {
             DarkMode = true;
         }
-        if (!mSettingData.darkModeFlag && !TimeTool.IsLightModeUser(mUserData.regTimeStamp) && TimeTool.IsNewUser())
+        if (TurnsDark(mSettingData, mUserData.regTimeStamp))
         {
             DarkMode = true;
             DarkModeFlag = true;
@@ -91,6 +91,21 @@ public partial class UserProxy() : Proxy(NAME)
         LastLoginTimeStamp = now;
         Analytics?.SendKochavaSessionStart();
     }
+
+    /// <summary>
+    /// Whether the record in <paramref name="store"/> starts in the dark skin, read before the game starts so that the
+    /// skin's atlas pages can be decoded early. A player without a record registers now, in the light skin.
+    /// </summary>
+    public static bool StartsDark(SaveStore store)
+    {
+        var setting = store.KeyExists(SETTING_DATA_SAVE_KEY) ? store.Load(SETTING_DATA_SAVE_KEY, new SettingData()) : new SettingData();
+        var registered = store.KeyExists(USER_DATA_SAVE_KEY) ? store.Load(USER_DATA_SAVE_KEY, new UserData()).regTimeStamp : 0;
+        return setting.darkMode || !TimeTool.IsNewUser() || (registered > 0 && TurnsDark(setting, registered));
+    }
+
+    // An older player who never chose a skin gets the dark one, once.
+    private static bool TurnsDark(SettingData setting, long regTimeStamp) =>
+        !setting.darkModeFlag && !TimeTool.IsLightModeUser(regTimeStamp) && TimeTool.IsNewUser();
 
     private static SaveStore Store => CurrentHost.Save;
 

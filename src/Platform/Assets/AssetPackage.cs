@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Logging;
@@ -107,6 +108,32 @@ public sealed class AssetPackage
         var request = new AssetRequest(this, path, type, CurrentFrame);
         mPending.Add(request);
         return request;
+    }
+
+    /// <summary>
+    /// Starts decoding the pages of the listed atlases on worker threads, so that loading them later only waits for
+    /// what is left. Paths that are not atlases of this package, and pages that cannot be read, are left to the load.
+    /// </summary>
+    public void Prefetch(IEnumerable<string> atlasPaths)
+    {
+        foreach (var path in atlasPaths)
+        {
+            if (Manifest.Find(path) is not { Kind: AssetKind.Atlas, File: { } file })
+            {
+                continue;
+            }
+            try
+            {
+                var folder = Path.GetDirectoryName(file) ?? "";
+                foreach (var page in SpriteAtlas.PageFiles(File.ReadAllText(FilePath(file))))
+                {
+                    DecodedPages.Prefetch(page, FilePath(Path.Combine(folder, page)));
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
+            {
+            }
+        }
     }
 
     /// <summary>Decodes PNG bytes to a texture; null with a log line when they are not a readable PNG.</summary>

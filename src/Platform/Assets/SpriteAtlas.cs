@@ -52,14 +52,7 @@ public sealed class SpriteAtlas
     {
         using var doc = JsonDocument.Parse(json);
         var root = doc.RootElement;
-        var pages = new List<Texture>();
-        foreach (var page in Array(root, "pages"))
-        {
-            var file = page.TryGetProperty("file", out var f) && f.ValueKind == JsonValueKind.String
-                ? f.GetString()!
-                : throw new InvalidDataException("page without a file");
-            pages.Add(loadPage(file));
-        }
+        var pages = PageFiles(root).Select(loadPage).ToList();
         var sprites = new List<Sprite>();
         foreach (var item in Array(root, "sprites"))
         {
@@ -82,6 +75,18 @@ public sealed class SpriteAtlas
         }
         return new SpriteAtlas(name, pages, sprites);
     }
+
+    /// <summary>The page files of an atlas description, in page order; throws as <see cref="Parse"/> does.</summary>
+    public static IReadOnlyList<string> PageFiles(string json)
+    {
+        using var doc = JsonDocument.Parse(json);
+        return PageFiles(doc.RootElement);
+    }
+
+    private static List<string> PageFiles(JsonElement root) =>
+        [.. Array(root, "pages").Select(page => page.TryGetProperty("file", out var f) && f.ValueKind == JsonValueKind.String
+            ? f.GetString()!
+            : throw new InvalidDataException("page without a file"))];
 
     private static JsonElement.ArrayEnumerator Array(JsonElement root, string name) =>
         root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array

@@ -99,4 +99,29 @@ public class UserProxyStartTests
         Assert.False(proxy.DarkMode);
         Assert.False(proxy.DarkModeFlag);
     }
+
+    // Read before the start, the skin is the one the start then settles on.
+    [Theory]
+    [InlineData(0L, null, null)]
+    [InlineData(LIGHT_SKIN_CUT, null, null)]
+    [InlineData(LIGHT_SKIN_CUT + 1, null, null)]
+    [InlineData(LIGHT_SKIN_CUT, false, true)]
+    [InlineData(LIGHT_SKIN_CUT + 1, true, true)]
+    [InlineData(LIGHT_SKIN_CUT + 1, false, false)]
+    public void The_skin_read_before_the_start_is_the_one_it_starts_in(long registered, bool? darkMode, bool? darkModeFlag)
+    {
+        using var platform = new PlatformFixture(NOW);
+        if (registered > 0)
+        {
+            platform.Save.Save(UserProxy.USER_DATA_SAVE_KEY, new UserData { regTimeStamp = registered });
+        }
+        if (darkMode is { } dark)
+        {
+            platform.Save.Save(UserProxy.SETTING_DATA_SAVE_KEY, new SettingData { darkMode = dark, darkModeFlag = darkModeFlag == true });
+        }
+
+        var before = UserProxy.StartsDark(platform.Save);
+
+        Assert.Equal(RecordHarness.Start(platform).DarkMode, before);
+    }
 }

@@ -70,6 +70,16 @@ public static class AssetLoader
 
     public static Sprite? LoadCommonSprite(string name, string? atlasPath) => FindSprite(name, atlasPath, CommonSprites);
 
+    /// <summary>The dark atlases the light skin's screens also draw from: the board's clear-row band, the stage window.</summary>
+    public static readonly IReadOnlyList<string> LightModeBorrowedAtlases = [Res.ATLAS_GAME_UI, Res.ATLAS_GAME_WIN];
+
+    /// <summary>The atlases whose pages a player of a skin needs: the skin's list, what its screens borrow, the common list.</summary>
+    public static IReadOnlyList<string> SkinAtlases(bool dark) =>
+        dark ? [.. DarkModeAtlasSprites, .. CommonSprites] : [.. LightModeAtlasSprites, .. LightModeBorrowedAtlases, .. CommonSprites];
+
+    /// <summary>Starts decoding the pages of <see cref="SkinAtlases"/> in the background; they load without waiting later.</summary>
+    public static void PrefetchSkin(bool dark, AssetPackage? package = null) => (package ?? Package)?.Prefetch(SkinAtlases(dark));
+
     /// <summary>Loads every listed atlas into the pool and calls back 0.5 s after the last one is there.</summary>
     public static void PreloadSpriteAtlas(Action callback, IReadOnlyList<string> atlasPaths)
     {

@@ -11,6 +11,8 @@ namespace Brennix.UI;
 public sealed partial class HomePageUI
 {
     public const string METEOR_ANIM = "MeteorAnim";
+    public const string LOGO = "tex_lobby_logo";
+    private const string LIGHT_BG = "tex_lobby_bg";
     private const float DESIGN_HEIGHT = 1920f;
     private const float BUBBLE_RISE = 20f;
     private const float BUBBLE_SECONDS = 2f;
@@ -19,6 +21,9 @@ public sealed partial class HomePageUI
     private static readonly Color DARK_PLAY_TEXT = Color.FromBytes(32, 87, 119);
     private static readonly Color LIGHT_PLAY_TEXT = Color.FromBytes(36, 113, 70);
     private static readonly Color DARK_INK = Color.FromBytes(236, 228, 240);
+
+    /// <summary>The atlas the lobby's images are taken from in a skin; they are built from the player's, not from both.</summary>
+    public static string SkinAtlas(bool dark) => dark ? Res.ATLAS_HOMEPAGE : Res.ATLAS_COMMON_W;
 
     private float mBubble1Y;
     private float mBubble2Y;
@@ -34,12 +39,14 @@ public sealed partial class HomePageUI
         }
         if (homePageBg != null)
         {
-            homePageBg.Sprite = dark ? null : lightBg;
+            homePageBg.Sprite = dark ? null : lightBg ??= AssetLoader.LoadLightModeSprite(LIGHT_BG, Res.ATLAS_CHALLENGE_W);
             homePageBg.Color = dark ? DARK_BG : Color.White;
         }
         if (logo != null)
         {
-            logo.Sprite = dark ? darkLogo : lightLogo;
+            logo.Sprite = dark
+                ? darkLogo ??= AssetLoader.LoadDarkModeSprite(LOGO, Res.ATLAS_HOMEPAGE)
+                : lightLogo ??= AssetLoader.LoadLightModeSprite(LOGO, Res.ATLAS_CHALLENGE_W);
         }
         var playText = dark ? DARK_PLAY_TEXT : LIGHT_PLAY_TEXT;
         SetColor(newPlayGameText, playText);
@@ -60,7 +67,7 @@ public sealed partial class HomePageUI
             var tip = dark ? Color.Black : Color.White;
             guideBubbleText.Color = tip with { A = guideBubbleText.Color.A };
         }
-        UIHelper.ChangeImages(dark ? Res.ATLAS_HOMEPAGE : Res.ATLAS_COMMON_W, allImages);
+        UIHelper.ChangeImages(SkinAtlas(dark), allImages);
         logo?.SetNativeSize();
     }
 

@@ -110,6 +110,7 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
         }
         SendNotification(NotiName.PLAY_SOUND, BrennixAPIExtension.CLICK_SOUND);
         AppServices.Instance.UserAnalytics.SendUserClickLog(CLICK_CHANGE_SKIN);
+        AssetLoader.PrefetchSkin(isOn);
         UIManager.Instance?.SkinUpdate();
     }
 }

@@ -1,6 +1,7 @@
 using Brennix;
 using Brennix.Table;
 using Brennix.UI;
+using MorvishConst;
 using Ninefold.Platform.Assets;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
@@ -105,7 +106,9 @@ public sealed class LoadingPage : Component
 
         if (logo != null)
         {
-            logo.Sprite = dark ? darkLogo : lightLogo;
+            logo.Sprite = dark
+                ? darkLogo ??= AssetLoader.LoadDarkModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON)
+                : lightLogo ??= AssetLoader.LoadLightModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON_W);
             logo.SetNativeSize();
             logo.GameObject.SetActive(true);
         }

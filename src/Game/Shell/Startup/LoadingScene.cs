@@ -48,8 +48,6 @@ public static class LoadingScene
         var logo = UIBuild.Node(scene, "Logo", root, Vector2.Zero, new Vector2(0, 160));
         page.logo = UIBuild.Image(logo, (string?)null, null, Color.White);
         logo.SetActive(false);
-        page.darkLogo = AssetLoader.LoadDarkModeSprite(LOGO_SPRITE, Res.ATLAS_COMMON);
-        page.lightLogo = AssetLoader.LoadLightModeSprite(LOGO_SPRITE, Res.ATLAS_COMMON_W);
         var title = UIBuild.Node(scene, "Title", root, new Vector2(900, 100), new Vector2(0, -60));
         page.title = UIBuild.Label(title, GAME_TITLE, 72, Color.White);
         var track = UIBuild.Node(scene, "ProgressTrack", root, BAR_SIZE, new Vector2(0, -170));

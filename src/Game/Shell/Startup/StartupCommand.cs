@@ -17,6 +17,7 @@ public sealed class StartupCommand : SimpleCommand
     {
         LogManager.Log("START_UP 命令启动...");
         SendNotification(Commands.INIT_PROXIES);
+        AssetLoader.PrefetchSkin(Facade.RetrieveProxy(Proxies.UserProxy.NAME) is Proxies.UserProxy { DarkMode: true });
         LogManager.Log("资源初始化完成...");
         LoadTablesFormBundle(OnTablesLoaded);
     }

@@ -4,7 +4,7 @@ using PlatformTexture = Ninefold.Platform.Assets.Texture;
 
 namespace Ninefold.Platform.Backends.Raylib;
 
-/// <summary>Uploads textures to the GPU on first draw and keeps the handle on the texture.</summary>
+/// <summary>Uploads textures to the GPU on first draw and keeps the handle on the texture; pixels that can be read again are dropped then.</summary>
 internal sealed class RaylibTextures : IDisposable
 {
     private readonly List<Texture2D> mUploaded = [];
@@ -31,6 +31,7 @@ internal sealed class RaylibTextures : IDisposable
         }
         SetTextureFilter(gpu, TextureFilter.Bilinear);
         texture.BackendHandle = new Handle(gpu);
+        texture.ReleasePixels();
         mUploaded.Add(gpu);
         return gpu.Id;
     }

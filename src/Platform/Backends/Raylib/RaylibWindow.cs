@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -41,6 +42,13 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>Asks the loop to end after the current frame, without quitting the host.</summary>
     public void Close() => mExit = true;
+
+    /// <summary>Whether a display answers now, so that a window can be opened; nothing is opened.</summary>
+    public static bool DisplayAnswers()
+    {
+        using var display = DisplayProbe.Connect();
+        return display != null;
+    }
 
     /// <summary>Opens the window; false, with nothing opened, when no display can be reached.</summary>
     public bool Open()
@@ -87,7 +95,13 @@ public sealed class RaylibWindow : IDisposable
                 FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
+                var started = Stopwatch.GetTimestamp();
                 host.RunFrame();
+                if (mOptions.FrameTimed is { } timed)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    timed(Stopwatch.GetElapsedTime(started));
+                }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {
                     SaveScreenshot(mOptions.ScreenshotPath);

@@ -20,6 +20,12 @@ public sealed record WindowOptions
     /// <summary>When set, the window renders for <see cref="ScreenshotAfter"/> seconds, writes this PNG and closes.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>
+    /// When set, told each frame's CPU time from its input to the end of its draw submission (the batch flushed; buffer
+    /// swap and vsync left out), for measuring.
+    /// </summary>
+    public Action<TimeSpan>? FrameTimed { get; init; }
+
     /// <summary>Seconds of running before the screenshot.</summary>
     public double ScreenshotAfter { get; init; } = 1.0;
 

@@ -20,7 +20,7 @@ public static partial class LobbyTemplates
     {
         var entry = Anchored(scene, name, frame, new Vector2(0, 1), ENTRY_SIZE, position);
         var icon = UIBuild.Node(scene, "Icon", entry, new Vector2(ICON, ICON), new Vector2(0, ICON_RISE));
-        UIBuild.Image(icon, sprite, Res.ATLAS_HOMEPAGE, Color.White);
+        UIBuild.Image(icon, sprite, SkinAtlas, Color.White);
         var label = UIBuild.Node(scene, "Label", entry, new Vector2(260, 46), new Vector2(0, -LABEL_DROP));
         labels.Add(UIBuild.Label(label, string.Empty, 34, Color.White));
         label.AddComponent<I18NText>().i18nCode = caption;
@@ -96,7 +96,7 @@ public static partial class LobbyTemplates
 
     private static Image Decoration(SceneObject obj, string sprite)
     {
-        var image = UIBuild.Image(obj, sprite, Res.ATLAS_HOMEPAGE, Color.White);
+        var image = UIBuild.Image(obj, sprite, SkinAtlas, Color.White);
         image.RaycastTarget = false;
         return image;
     }

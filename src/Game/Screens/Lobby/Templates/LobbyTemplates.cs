@@ -14,8 +14,7 @@ public static partial class LobbyTemplates
 {
     public const string PREFAB_HOME_PAGE = "Assets/Game/GameRes/Prefabs/UI/prefab_home_page.prefab";
 
-    private const string LOGO = "tex_lobby_logo";
-    private const string LIGHT_BG = "tex_lobby_bg";
+    private const string LOGO = HomePageUI.LOGO;
     private const float ENTRY_COLUMN_WIDTH = 960;
 
     // The light backdrop is stretched many times over and its outer texels blend with the atlas's empty gutter:
@@ -30,13 +29,15 @@ public static partial class LobbyTemplates
         UIMediatorRegistry.Register(typeof(HomePageUI).FullName + "Mediator", w => new HomePageUIMediator((HomePageUI)w));
     }
 
+    // The images are built from the player's skin; the lobby's skin update takes the same atlas.
+    private static string SkinAtlas => HomePageUI.SkinAtlas(AssetLoader.DarkMode);
+
     public static SceneObject BuildHomePage(GameScene scene)
     {
         var root = UIBuild.Stretched(scene, "prefab_home_page", null);
         var ui = root.AddComponent<HomePageUI>();
         ui.uiType = UIType.Normal;
         ui.bgMask = UIBuild.Image(UIBuild.Stretched(scene, "BgMask", root), (string?)null, null, ConstDefine.DARKMODE_COLOR.ToColor());
-        ui.lightBg = AssetLoader.LoadLightModeSprite(LIGHT_BG, Res.ATLAS_CHALLENGE_W);
         var backdrop = UIBuild.Stretched(scene, "HomePageBg", root);
         backdrop.Transform.OffsetMin = new Vector2(-BACKDROP_BLEED, -BACKDROP_BLEED);
         backdrop.Transform.OffsetMax = new Vector2(BACKDROP_BLEED, BACKDROP_BLEED);
@@ -64,14 +65,14 @@ public static partial class LobbyTemplates
         ui.topRectTrans = bar.Transform;
 
         var setting = Anchored(scene, "Setting", bar, new Vector2(0, 0.5f), new Vector2(136, 136), new Vector2(110, -10));
-        UIBuild.Image(setting, "tex_lobby_settings", Res.ATLAS_HOMEPAGE, Color.White);
+        UIBuild.Image(setting, "tex_lobby_settings", SkinAtlas, Color.White);
         ui.setting = setting.AddComponent<Button>();
 
         var toggle = Anchored(scene, "ThemeToggle", bar, new Vector2(1, 0.5f), new Vector2(200, 104), new Vector2(-150, -10));
         var on = UIBuild.Stretched(scene, "On", toggle);
-        UIBuild.Image(on, "tex_lobby_theme_on", Res.ATLAS_HOMEPAGE, Color.White);
+        UIBuild.Image(on, "tex_lobby_theme_on", SkinAtlas, Color.White);
         var off = UIBuild.Stretched(scene, "Off", toggle);
-        UIBuild.Image(off, "tex_lobby_theme_off", Res.ATLAS_HOMEPAGE, Color.White);
+        UIBuild.Image(off, "tex_lobby_theme_off", SkinAtlas, Color.White);
         var themeToggle = toggle.AddComponent<Toggle>();
         themeToggle.OnObject = on;
         themeToggle.OffObject = off;
@@ -82,10 +83,8 @@ public static partial class LobbyTemplates
     {
         var block = UIBuild.Node(scene, "MiddleLogo", content, new Vector2(820, 460), new Vector2(0, 384));
         ui.middleLogo = block.Transform;
-        ui.darkLogo = AssetLoader.LoadDarkModeSprite(LOGO, Res.ATLAS_HOMEPAGE);
-        ui.lightLogo = AssetLoader.LoadLightModeSprite(LOGO, Res.ATLAS_CHALLENGE_W);
         var logo = UIBuild.Node(scene, "Logo", block, new Vector2(480, 300), new Vector2(0, 60));
-        ui.logo = UIBuild.Image(logo, LOGO, Res.ATLAS_HOMEPAGE, Color.White);
+        ui.logo = UIBuild.Image(logo, LOGO, SkinAtlas, Color.White);
         ui.logo.RaycastTarget = false;
         var title = UIBuild.Node(scene, "Title", block, new Vector2(820, 130), new Vector2(0, -160));
         ui.inkTexts = [UIBuild.Label(title, LoadingScene.GAME_TITLE, 104, Color.White)];
@@ -124,7 +123,7 @@ public static partial class LobbyTemplates
         var tileY = top + ICON_RISE;
         var eventEntry = Anchored(scene, "EventEntry", frame, new Vector2(0, 1), new Vector2(ICON, ICON), new Vector2(right, tileY));
         eventEntry.AddComponent<LayoutElement>().IgnoreLayout = true;
-        UIBuild.Image(eventEntry, "tex_lobby_event", Res.ATLAS_HOMEPAGE, Color.White);
+        UIBuild.Image(eventEntry, "tex_lobby_event", SkinAtlas, Color.White);
         ui.eventEntryBtn = eventEntry.AddComponent<Button>();
         var timer = UIBuild.Node(scene, "Timer", eventEntry, new Vector2(260, 46), new Vector2(0, -ICON_RISE - LABEL_DROP));
         ui.eventTimerText = UIBuild.Label(timer, string.Empty, 34, Color.White);
@@ -142,14 +141,14 @@ public static partial class LobbyTemplates
         ui.middleBtnGroup = group;
 
         var play = UIBuild.Node(scene, "NewPlayGame", block, new Vector2(760, 220));
-        UIBuild.Image(play, "tex_lobby_play", Res.ATLAS_HOMEPAGE, Color.White, sliced: true);
+        UIBuild.Image(play, "tex_lobby_play", SkinAtlas, Color.White, sliced: true);
         ui.newPlayGame = play.AddComponent<Button>();
         ui.playTitleText = UIBuild.Label(UIBuild.Node(scene, "Title", play, new Vector2(700, 90), new Vector2(0, 30)), string.Empty, 74, Color.White);
         ui.newPlayGameText = UIBuild.Label(UIBuild.Node(scene, "Best", play, new Vector2(700, 56), new Vector2(0, -48)), string.Empty, 40, Color.White);
         BuildGuideBubble(scene, play, ui);
 
         var help = UIBuild.Node(scene, "Help", block, new Vector2(440, 110));
-        UIBuild.Image(help, "tex_lobby_help", Res.ATLAS_HOMEPAGE, Color.White, sliced: true);
+        UIBuild.Image(help, "tex_lobby_help", SkinAtlas, Color.White, sliced: true);
         ui.help = help.AddComponent<Button>();
         var label = UIBuild.Stretched(scene, "Label", help);
         ui.inkTexts = [.. ui.inkTexts, UIBuild.Label(label, string.Empty, 42, Color.White)];
@@ -164,7 +163,8 @@ public static partial class LobbyTemplates
         ui.guideBubble.Enabled = false;
         ui.guideBubble.RaycastTarget = false;
         var bg = UIBuild.Stretched(scene, "GuideBubbleBg", bubble);
-        ui.guideBubbleBg = UIBuild.Image(bg, "tex_guide_bubble_bg", Res.ATLAS_COMMON_W, Color.White, sliced: true);
+        // The skin update gives the background its sprite.
+        ui.guideBubbleBg = UIBuild.Image(bg, (string?)null, null, Color.White, sliced: true);
         ui.guideBubbleBg.RaycastTarget = false;
         var text = UIBuild.Node(scene, "GuideBubbleText", bg, new Vector2(640, 110));
         ui.guideBubbleText = UIBuild.Label(text, string.Empty, 40, Color.White);

@@ -9,7 +9,7 @@ using UiColor = Ninefold.Platform.UI.Color;
 namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
-/// Submits a frame's draw list: quads through raylib's batch (consecutive quads of one texture share a draw
+/// Submits a frame's draw list: quads into the <see cref="QuadBatch"/> (consecutive quads of one texture share a draw
 /// call), text runs glyph by glyph from the font atlases, clip rects as scissor areas. Quads entirely outside
 /// the window are skipped; in a pillarboxed window nothing is drawn over the bars.
 /// </summary>
@@ -17,6 +17,7 @@ internal sealed class RaylibRenderer : IDisposable
 {
     private readonly RaylibTextures mTextures = new();
     private readonly RaylibFonts mFonts;
+    private readonly QuadBatch mBatch = new();
     private CanvasMapping mMap;
     private uint mWhite;
 
@@ -25,12 +26,21 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>Quads submitted by the last frame, for the benchmark and logs.</summary>
     public int QuadCount { get; private set; }
 
+    /// <summary>Of those, the glyphs of texts.</summary>
+    public int GlyphCount { get; private set; }
+
+    /// <summary>Draw calls of the last frame (a texture change or a clip change starts a new one).</summary>
+    public int DrawCalls => mBatch.DrawCalls;
+
     public void Draw(UiSystem ui)
     {
         var list = ui.BuildDrawList();
         mMap = ui.Mapping;
         mWhite = Rlgl.GetTextureIdDefault();
         QuadCount = 0;
+        GlyphCount = 0;
+        mBatch.ResetCounters();
+        Rlgl.DrawRenderBatchActive();
         ClearBackground(ToRaylib(ui.BackgroundColor));
         Rlgl.DisableBackfaceCulling();
         var canvasArea = new RectF(Vector2.Zero, mMap.CanvasSize);
@@ -42,22 +52,26 @@ internal sealed class RaylibRenderer : IDisposable
             if (c.Clip != scissor)
             {
                 scissor = c.Clip;
+                mBatch.Flush();
                 SetScissor(c.Clip >= 0 ? UiIntersect(list.Clips[c.Clip], canvasArea) : canvasArea);
             }
             if (c.Kind == DrawKind.Quad)
             {
-                Quad(c.Texture == null ? mWhite : mTextures.Id(c.Texture), c.P0, c.P1, c.P2, c.P3, c.UvMin, c.UvMax, c.Color);
+                Quad(c.Texture == null ? mWhite : mTextures.Id(c.Texture), c.P0, c.P1, c.P2, c.P3, c.UvMin, c.UvMax, c.Color.ToRgba32());
             }
             else if (c.Text != null)
             {
                 DrawText(c.Text, c.Matrix, c.Color);
             }
         }
+        mBatch.Flush();
+        mBatch.Rewind();
         EndScissorMode();
     }
 
     public void Dispose()
     {
+        mBatch.Dispose();
         mFonts.Dispose();
         mTextures.Dispose();
     }
@@ -83,6 +97,8 @@ internal sealed class RaylibRenderer : IDisposable
         var pad = font.GlyphPadding;
         var texSize = new Vector2(font.Texture.Width, font.Texture.Height);
         var fallback = atlas.IndexOf('?');
+        var rgba = color.ToRgba32();
+        var quadsBefore = QuadCount;
         foreach (var g in layout.Glyphs)
         {
             var index = atlas.IndexOf(g.Codepoint);
@@ -106,12 +122,13 @@ internal sealed class RaylibRenderer : IDisposable
             var p3 = Vector2.Transform(new Vector2(x + w, top - h), matrix);
             var uvMin = new Vector2(rec.X - pad, rec.Y - pad) / texSize;
             var uvMax = new Vector2(rec.X + rec.Width + pad, rec.Y + rec.Height + pad) / texSize;
-            Quad(font.Texture.Id, p0, p1, p2, p3, uvMin, uvMax, color);
+            Quad(font.Texture.Id, p0, p1, p2, p3, uvMin, uvMax, rgba);
         }
+        GlyphCount += QuadCount - quadsBefore;
     }
 
     /// <summary>One quad, corners given in canvas space (lower-left, upper-left, upper-right, lower-right).</summary>
-    private void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax, UiColor color)
+    private void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax, uint rgba)
     {
         var s0 = mMap.CanvasToScreen(p0);
         var s1 = mMap.CanvasToScreen(p1);
@@ -124,21 +141,7 @@ internal sealed class RaylibRenderer : IDisposable
             return;
         }
         QuadCount++;
-        var rgba = color.ToRgba32();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
-        Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
-        Rlgl.Vertex2f(s1.X, s1.Y);
-        Rlgl.TexCoord2f(uvMin.X, uvMax.Y);
-        Rlgl.Vertex2f(s0.X, s0.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMax.Y);
-        Rlgl.Vertex2f(s3.X, s3.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMin.Y);
-        Rlgl.Vertex2f(s2.X, s2.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        mBatch.Add(texture, s1, s0, s3, s2, uvMin, uvMax, rgba);
     }
 
     private static RectF UiIntersect(RectF a, RectF b)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -14,7 +15,8 @@ namespace Ninefold.Platform.Backends.Raylib;
 /// the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
 /// is reported as a close request, which quits the host, and the loop ends once the host is quitting. Losing
 /// focus or being minimised pauses the host's lifecycle, and coming back resumes it. With a screenshot path,
-/// the window writes the PNG after the given seconds and closes.
+/// the window writes the PNG after the given seconds and closes; asked to measure, it times frames from then on and
+/// closes after them.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
@@ -80,14 +82,20 @@ public sealed class RaylibWindow : IDisposable
         var ui = UiSystem.Of(host);
         mRenderer = new RaylibRenderer(mLog);
         host.AddSystem(FramePhase.Draw, () => mRenderer.Draw(ui));
+        var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
         try
         {
             while (!mExit && !host.Lifecycle.IsQuitting)
             {
+                var frameStart = Stopwatch.GetTimestamp();
                 FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
                 host.RunFrame();
+                if (meter != null && host.Time.Seconds >= mOptions.ScreenshotAfter)
+                {
+                    mExit |= meter.End(frameStart, mRenderer);
+                }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {
                     SaveScreenshot(mOptions.ScreenshotPath);

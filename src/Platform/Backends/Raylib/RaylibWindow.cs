@@ -57,7 +57,9 @@ public sealed class RaylibWindow : IDisposable
             return false;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the art's edges are anti-aliased in the atlases, and a multisampled framebuffer costs
+        // ~90 ms at start under a software renderer.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(mOptions.Width, mOptions.Height, mOptions.Title);
         if (!IsWindowReady())
         {

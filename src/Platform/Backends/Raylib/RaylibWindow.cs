@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
@@ -83,20 +82,25 @@ public sealed class RaylibWindow : IDisposable
         mInput.WindowOpen = true;
         var ui = UiSystem.Of(host);
         mRenderer = new RaylibRenderer(mLog);
-        host.AddSystem(FramePhase.Draw, () => mRenderer.Draw(ui));
         var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
+        host.AddSystem(FramePhase.Draw, () =>
+        {
+            meter?.BeginDraw();
+            mRenderer.Draw(ui);
+            meter?.EndDraw();
+        });
         try
         {
             while (!mExit && !host.Lifecycle.IsQuitting)
             {
-                var frameStart = Stopwatch.GetTimestamp();
+                meter?.Begin();
                 FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
                 host.RunFrame();
                 if (meter != null && host.Time.Seconds >= mOptions.ScreenshotAfter)
                 {
-                    mExit |= meter.End(frameStart, mRenderer);
+                    mExit |= meter.End(mRenderer);
                 }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {

@@ -11,7 +11,7 @@ namespace Ninefold.Platform.Backends.Raylib;
 /// <summary>
 /// Submits a frame's draw list: quads into the <see cref="QuadBatch"/> (consecutive quads of one texture share a draw
 /// call), text runs glyph by glyph from the font atlases, clip rects as scissor areas. Quads entirely outside
-/// the window are skipped; in a pillarboxed window nothing is drawn over the bars.
+/// the scissor area (the window, or a clip rect within it) are skipped; in a pillarboxed window nothing is drawn over the bars.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
@@ -20,6 +20,8 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly QuadBatch mBatch = new();
     private CanvasMapping mMap;
     private uint mWhite;
+    private Vector2 mScissorMin;
+    private Vector2 mScissorMax;
 
     public RaylibRenderer(ILog log) => mFonts = new RaylibFonts(log);
 
@@ -80,7 +82,13 @@ internal sealed class RaylibRenderer : IDisposable
     {
         var topLeft = mMap.CanvasToScreen(new Vector2(canvasRect.X, canvasRect.YMax));
         var size = canvasRect.Size * mMap.Scale;
-        BeginScissorMode((int)MathF.Floor(topLeft.X), (int)MathF.Floor(topLeft.Y), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var x = (int)MathF.Floor(topLeft.X);
+        var y = (int)MathF.Floor(topLeft.Y);
+        var w = (int)MathF.Ceiling(size.X);
+        var h = (int)MathF.Ceiling(size.Y);
+        mScissorMin = new Vector2(x, y);
+        mScissorMax = new Vector2(x + w, y + h);
+        BeginScissorMode(x, y, w, h);
     }
 
     private unsafe void DrawText(Text text, in Matrix3x2 matrix, UiColor color)
@@ -136,7 +144,7 @@ internal sealed class RaylibRenderer : IDisposable
         var s3 = mMap.CanvasToScreen(p3);
         var min = Vector2.Min(Vector2.Min(s0, s1), Vector2.Min(s2, s3));
         var max = Vector2.Max(Vector2.Max(s0, s1), Vector2.Max(s2, s3));
-        if (max.X < 0 || max.Y < 0 || min.X > mMap.ScreenSize.X || min.Y > mMap.ScreenSize.Y)
+        if (max.X < mScissorMin.X || max.Y < mScissorMin.Y || min.X > mScissorMax.X || min.Y > mScissorMax.Y)
         {
             return;
         }

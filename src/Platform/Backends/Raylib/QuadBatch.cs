@@ -6,18 +6,23 @@ namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
 /// Quads gathered into one vertex buffer of our own and drawn with raylib's default shader: one upload per flush and
-/// one draw call per run of quads sharing a texture. Vertex order, triangle split and colours are those of raylib's
-/// own batch, so the pixels come out the same; the depth test is off in 2D, so every quad sits at one depth.
+/// one draw call per run of one texture, as <see cref="QuadRuns"/> sorts them, so rows of sprites and texts do not
+/// cost a draw call per texture change. Vertex order, triangle split and colours are those of raylib's own batch,
+/// so the pixels come out the same; the depth test is off in 2D, so every quad sits at one depth.
 /// Flush before changing GL state (scissor) and at the end of the frame.
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int MAX_QUADS = 8192;
     private const int MAX_RUNS = 1024;
+
     private const float DEPTH = -0.5f;
 
+    private readonly Vertex[] mStaged = new Vertex[MAX_QUADS * 4];
     private readonly Vertex[] mVertices = new Vertex[MAX_QUADS * 4];
-    private readonly Run[] mRuns = new Run[MAX_RUNS];
+    private readonly QuadRuns mRuns = new(MAX_QUADS, MAX_RUNS);
+    private readonly int[] mRunFirst = new int[MAX_RUNS];
+    private readonly int[] mRunFilled = new int[MAX_RUNS];
     private readonly uint mVao;
     private readonly uint mVbo;
     private readonly uint mEbo;
@@ -25,9 +30,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly int mMvpLocation;
     private readonly int mSamplerLocation;
     private readonly int mTintLocation;
-    private int mQuads;
     private int mFlushedQuads;
-    private int mRunCount;
 
     public QuadBatch()
     {
@@ -70,46 +73,52 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void ResetCounters() => DrawCalls = 0;
 
     /// <summary>
-    /// Adds a quad in screen pixels: corners upper-left, lower-left, lower-right, upper-right, texture coordinates
-    /// from <paramref name="uvMin"/> (upper-left) to <paramref name="uvMax"/>, colour as RGBA bytes.
+    /// Adds a quad in screen pixels: corners upper-left, lower-left, lower-right, upper-right, their bounds
+    /// <paramref name="min"/> to <paramref name="max"/>, texture coordinates from <paramref name="uvMin"/>
+    /// (upper-left) to <paramref name="uvMax"/>, colour as RGBA bytes.
     /// </summary>
-    public void Add(uint texture, Vector2 upperLeft, Vector2 lowerLeft, Vector2 lowerRight, Vector2 upperRight, Vector2 uvMin, Vector2 uvMax, uint rgba)
+    public void Add(uint texture, Vector2 upperLeft, Vector2 lowerLeft, Vector2 lowerRight, Vector2 upperRight, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, uint rgba)
     {
-        if (mQuads == MAX_QUADS || (mRunCount == MAX_RUNS && mRuns[mRunCount - 1].Texture != texture))
+        if (mRuns.IsFull || mFlushedQuads + mRuns.QuadCount == MAX_QUADS)
         {
             Flush();
-            if (mQuads == MAX_QUADS)
-            {
-                mQuads = 0;
-                mFlushedQuads = 0;
-            }
         }
-        if (mRunCount > 0 && mRuns[mRunCount - 1].Texture == texture)
+        if (mFlushedQuads == MAX_QUADS)
         {
-            mRuns[mRunCount - 1].Count++;
+            mFlushedQuads = 0;
         }
-        else
-        {
-            mRuns[mRunCount++] = new Run { Texture = texture, First = mQuads, Count = 1 };
-        }
-        var v = mVertices.AsSpan(mQuads * 4, 4);
+        var v = mStaged.AsSpan(mRuns.QuadCount * 4, 4);
+        mRuns.Place(texture, min, max);
         v[0] = new Vertex(upperLeft, uvMin.X, uvMin.Y, rgba);
         v[1] = new Vertex(lowerLeft, uvMin.X, uvMax.Y, rgba);
         v[2] = new Vertex(lowerRight, uvMax.X, uvMax.Y, rgba);
         v[3] = new Vertex(upperRight, uvMax.X, uvMin.Y, rgba);
-        mQuads++;
     }
 
-    /// <summary>Uploads the quads added since the last flush and draws them, one call per texture run.</summary>
+    /// <summary>Uploads the quads added since the last flush, run by run, and draws them, one call per run.</summary>
     public void Flush()
     {
-        if (mRunCount == 0)
+        var runs = mRuns.RunCount;
+        if (runs == 0)
         {
             return;
         }
+        var next = mFlushedQuads;
+        for (var r = 0; r < runs; r++)
+        {
+            mRunFirst[r] = next;
+            mRunFilled[r] = 0;
+            next += mRuns.Count(r);
+        }
+        var quads = mRuns.QuadCount;
+        for (var q = 0; q < quads; q++)
+        {
+            var r = mRuns.RunOf(q);
+            mStaged.AsSpan(q * 4, 4).CopyTo(mVertices.AsSpan((mRunFirst[r] + mRunFilled[r]++) * 4, 4));
+        }
         fixed (Vertex* data = &mVertices[mFlushedQuads * 4])
         {
-            Rlgl.UpdateVertexBuffer(mVbo, data, (mQuads - mFlushedQuads) * 4 * sizeof(Vertex), mFlushedQuads * 4 * sizeof(Vertex));
+            Rlgl.UpdateVertexBuffer(mVbo, data, quads * 4 * sizeof(Vertex), mFlushedQuads * 4 * sizeof(Vertex));
         }
         Rlgl.EnableShader(mShader);
         Rlgl.SetUniformMatrix(mMvpLocation, Matrix4x4.Multiply(Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview()));
@@ -120,26 +129,21 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.SetUniform(mSamplerLocation, &unit, (int)ShaderUniformDataType.Int, 1);
         Rlgl.EnableVertexArray(mVao);
         Rlgl.ActiveTextureSlot(0);
-        for (var i = 0; i < mRunCount; i++)
+        for (var r = 0; r < runs; r++)
         {
-            ref readonly var run = ref mRuns[i];
-            Rlgl.EnableTexture(run.Texture);
-            Rlgl.DrawVertexArrayElements(run.First * 6, run.Count * 6, null);
+            Rlgl.EnableTexture(mRuns.Texture(r));
+            Rlgl.DrawVertexArrayElements(mRunFirst[r] * 6, mRuns.Count(r) * 6, null);
         }
-        DrawCalls += mRunCount;
+        DrawCalls += runs;
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
-        mRunCount = 0;
-        mFlushedQuads = mQuads;
+        mRuns.Clear();
+        mFlushedQuads += quads;
     }
 
     /// <summary>Starts the next frame at the front of the buffer; call after the last frame's flush.</summary>
-    public void Rewind()
-    {
-        mQuads = 0;
-        mFlushedQuads = 0;
-    }
+    public void Rewind() => mFlushedQuads = 0;
 
     public void Dispose()
     {
@@ -163,12 +167,5 @@ internal sealed unsafe class QuadBatch : IDisposable
         public readonly float U = u;
         public readonly float V = v;
         public readonly uint Rgba = rgba;
-    }
-
-    private struct Run
-    {
-        public uint Texture;
-        public int First;
-        public int Count;
     }
 }

@@ -149,7 +149,7 @@ internal sealed class RaylibRenderer : IDisposable
             return;
         }
         QuadCount++;
-        mBatch.Add(texture, s1, s0, s3, s2, uvMin, uvMax, rgba);
+        mBatch.Add(texture, s1, s0, s3, s2, min, max, uvMin, uvMax, rgba);
     }
 
     private static RectF UiIntersect(RectF a, RectF b)

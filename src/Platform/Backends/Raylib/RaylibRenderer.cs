@@ -9,21 +9,30 @@ using UiColor = Ninefold.Platform.UI.Color;
 namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
-/// Submits a frame's draw list: quads through raylib's batch (consecutive quads of one texture share a draw
+/// Submits a frame's draw list: quads into the <see cref="QuadBatch"/> (consecutive quads of one texture share a draw
 /// call), text runs glyph by glyph from the font atlases, clip rects as scissor areas. Quads entirely outside
-/// the window are skipped; in a pillarboxed window nothing is drawn over the bars.
+/// the scissor area (the window, or a clip rect within it) are skipped; in a pillarboxed window nothing is drawn over the bars.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
     private readonly RaylibTextures mTextures = new();
     private readonly RaylibFonts mFonts;
+    private readonly QuadBatch mBatch = new();
     private CanvasMapping mMap;
     private uint mWhite;
+    private Vector2 mScissorMin;
+    private Vector2 mScissorMax;
 
     public RaylibRenderer(ILog log) => mFonts = new RaylibFonts(log);
 
     /// <summary>Quads submitted by the last frame, for the benchmark and logs.</summary>
     public int QuadCount { get; private set; }
+
+    /// <summary>Of those, the glyphs of texts.</summary>
+    public int GlyphCount { get; private set; }
+
+    /// <summary>Draw calls of the last frame (a texture change or a clip change starts a new one).</summary>
+    public int DrawCalls => mBatch.DrawCalls;
 
     public void Draw(UiSystem ui)
     {
@@ -31,6 +40,9 @@ internal sealed class RaylibRenderer : IDisposable
         mMap = ui.Mapping;
         mWhite = Rlgl.GetTextureIdDefault();
         QuadCount = 0;
+        GlyphCount = 0;
+        mBatch.ResetCounters();
+        Rlgl.DrawRenderBatchActive();
         ClearBackground(ToRaylib(ui.BackgroundColor));
         Rlgl.DisableBackfaceCulling();
         var canvasArea = new RectF(Vector2.Zero, mMap.CanvasSize);
@@ -42,22 +54,26 @@ internal sealed class RaylibRenderer : IDisposable
             if (c.Clip != scissor)
             {
                 scissor = c.Clip;
+                mBatch.Flush();
                 SetScissor(c.Clip >= 0 ? UiIntersect(list.Clips[c.Clip], canvasArea) : canvasArea);
             }
             if (c.Kind == DrawKind.Quad)
             {
-                Quad(c.Texture == null ? mWhite : mTextures.Id(c.Texture), c.P0, c.P1, c.P2, c.P3, c.UvMin, c.UvMax, c.Color);
+                Quad(c.Texture == null ? mWhite : mTextures.Id(c.Texture), c.P0, c.P1, c.P2, c.P3, c.UvMin, c.UvMax, c.Color.ToRgba32());
             }
             else if (c.Text != null)
             {
                 DrawText(c.Text, c.Matrix, c.Color);
             }
         }
+        mBatch.Flush();
+        mBatch.Rewind();
         EndScissorMode();
     }
 
     public void Dispose()
     {
+        mBatch.Dispose();
         mFonts.Dispose();
         mTextures.Dispose();
     }
@@ -66,7 +82,13 @@ internal sealed class RaylibRenderer : IDisposable
     {
         var topLeft = mMap.CanvasToScreen(new Vector2(canvasRect.X, canvasRect.YMax));
         var size = canvasRect.Size * mMap.Scale;
-        BeginScissorMode((int)MathF.Floor(topLeft.X), (int)MathF.Floor(topLeft.Y), (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var x = (int)MathF.Floor(topLeft.X);
+        var y = (int)MathF.Floor(topLeft.Y);
+        var w = (int)MathF.Ceiling(size.X);
+        var h = (int)MathF.Ceiling(size.Y);
+        mScissorMin = new Vector2(x, y);
+        mScissorMax = new Vector2(x + w, y + h);
+        BeginScissorMode(x, y, w, h);
     }
 
     private unsafe void DrawText(Text text, in Matrix3x2 matrix, UiColor color)
@@ -83,6 +105,8 @@ internal sealed class RaylibRenderer : IDisposable
         var pad = font.GlyphPadding;
         var texSize = new Vector2(font.Texture.Width, font.Texture.Height);
         var fallback = atlas.IndexOf('?');
+        var rgba = color.ToRgba32();
+        var quadsBefore = QuadCount;
         foreach (var g in layout.Glyphs)
         {
             var index = atlas.IndexOf(g.Codepoint);
@@ -106,12 +130,13 @@ internal sealed class RaylibRenderer : IDisposable
             var p3 = Vector2.Transform(new Vector2(x + w, top - h), matrix);
             var uvMin = new Vector2(rec.X - pad, rec.Y - pad) / texSize;
             var uvMax = new Vector2(rec.X + rec.Width + pad, rec.Y + rec.Height + pad) / texSize;
-            Quad(font.Texture.Id, p0, p1, p2, p3, uvMin, uvMax, color);
+            Quad(font.Texture.Id, p0, p1, p2, p3, uvMin, uvMax, rgba);
         }
+        GlyphCount += QuadCount - quadsBefore;
     }
 
     /// <summary>One quad, corners given in canvas space (lower-left, upper-left, upper-right, lower-right).</summary>
-    private void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax, UiColor color)
+    private void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax, uint rgba)
     {
         var s0 = mMap.CanvasToScreen(p0);
         var s1 = mMap.CanvasToScreen(p1);
@@ -119,26 +144,12 @@ internal sealed class RaylibRenderer : IDisposable
         var s3 = mMap.CanvasToScreen(p3);
         var min = Vector2.Min(Vector2.Min(s0, s1), Vector2.Min(s2, s3));
         var max = Vector2.Max(Vector2.Max(s0, s1), Vector2.Max(s2, s3));
-        if (max.X < 0 || max.Y < 0 || min.X > mMap.ScreenSize.X || min.Y > mMap.ScreenSize.Y)
+        if (max.X < mScissorMin.X || max.Y < mScissorMin.Y || min.X > mScissorMax.X || min.Y > mScissorMax.Y)
         {
             return;
         }
         QuadCount++;
-        var rgba = color.ToRgba32();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
-        Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
-        Rlgl.Vertex2f(s1.X, s1.Y);
-        Rlgl.TexCoord2f(uvMin.X, uvMax.Y);
-        Rlgl.Vertex2f(s0.X, s0.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMax.Y);
-        Rlgl.Vertex2f(s3.X, s3.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMin.Y);
-        Rlgl.Vertex2f(s2.X, s2.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        mBatch.Add(texture, s1, s0, s3, s2, min, max, uvMin, uvMax, rgba);
     }
 
     private static RectF UiIntersect(RectF a, RectF b)

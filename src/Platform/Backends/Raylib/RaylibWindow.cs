@@ -15,7 +15,8 @@ namespace Ninefold.Platform.Backends.Raylib;
 /// the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
 /// is reported as a close request, which quits the host, and the loop ends once the host is quitting. Losing
 /// focus or being minimised pauses the host's lifecycle, and coming back resumes it. With a screenshot path,
-/// the window writes the PNG after the given seconds and closes.
+/// the window writes the PNG after the given seconds and closes; asked to measure, it times frames from then on and
+/// closes after them.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
@@ -63,7 +64,9 @@ public sealed class RaylibWindow : IDisposable
             return false;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the art's edges are anti-aliased in the atlases, and a multisampled framebuffer costs
+        // ~90 ms at start under a software renderer.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(mOptions.Width, mOptions.Height, mOptions.Title);
         if (!IsWindowReady())
         {
@@ -87,11 +90,18 @@ public sealed class RaylibWindow : IDisposable
         mInput.WindowOpen = true;
         var ui = UiSystem.Of(host);
         mRenderer = new RaylibRenderer(mLog);
-        host.AddSystem(FramePhase.Draw, () => mRenderer.Draw(ui));
+        var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
+        host.AddSystem(FramePhase.Draw, () =>
+        {
+            meter?.BeginDraw();
+            mRenderer.Draw(ui);
+            meter?.EndDraw();
+        });
         try
         {
             while (!mExit && !host.Lifecycle.IsQuitting)
             {
+                meter?.Begin();
                 FollowScreen(host, GetScreenWidth(), GetScreenHeight());
                 TrackFocus(host);
                 BeginDrawing();
@@ -101,6 +111,10 @@ public sealed class RaylibWindow : IDisposable
                 {
                     Rlgl.DrawRenderBatchActive();
                     timed(Stopwatch.GetElapsedTime(started));
+                }
+                if (meter != null && host.Time.Seconds >= mOptions.ScreenshotAfter)
+                {
+                    mExit |= meter.End(mRenderer);
                 }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {

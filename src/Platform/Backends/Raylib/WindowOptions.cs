@@ -30,7 +30,13 @@ public sealed record WindowOptions
     public double ScreenshotAfter { get; init; } = 1.0;
 
     /// <summary>
-    /// Reads <c>--size WxH</c>, <c>--screenshot FILE</c> and <c>--after SECONDS</c> from the command line,
+    /// When above zero, the window times this many frames from <see cref="ScreenshotAfter"/> seconds on (frame start to
+    /// the end of draw submission, swap and vsync excluded), logs their median and the quads drawn, and closes.
+    /// </summary>
+    public int MeasureFrames { get; init; }
+
+    /// <summary>
+    /// Reads <c>--size WxH</c>, <c>--screenshot FILE</c>, <c>--after SECONDS</c> and <c>--measure FRAMES</c> from the command line,
     /// leaving everything else alone; a malformed value is reported in <paramref name="error"/> and ignored.
     /// </summary>
     public static WindowOptions FromArgs(IReadOnlyList<string> args, out string? error)
@@ -65,6 +71,16 @@ public sealed record WindowOptions
                     else
                     {
                         error = $"--after wants seconds, got '{value}'";
+                    }
+                    break;
+                case "--measure":
+                    if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
+                    {
+                        options = options with { MeasureFrames = frames };
+                    }
+                    else
+                    {
+                        error = $"--measure wants a number of frames, got '{value}'";
                     }
                     break;
             }

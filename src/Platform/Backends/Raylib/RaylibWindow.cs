@@ -63,7 +63,7 @@ public sealed class RaylibWindow : IDisposable
             return false;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(mOptions.Width, mOptions.Height, mOptions.Title);
         if (!IsWindowReady())
         {

@@ -17,10 +17,15 @@ internal static class JitWarmup
 
     public static void Start() => Task.Run(() =>
     {
-        var types = new[] { typeof(LoadingPage), typeof(GameHost), typeof(RaylibWindow) }
-            .SelectMany(t => t.Assembly.GetTypes())
-            .Where(IsSafeToCompile)
-            .ToArray();
+        Type[] types;
+        try
+        {
+            types = [.. new[] { typeof(LoadingPage), typeof(GameHost), typeof(RaylibWindow) }.SelectMany(t => t.Assembly.GetTypes()).Where(IsSafeToCompile)];
+        }
+        catch (ReflectionTypeLoadException)
+        {
+            return;
+        }
         var workers = Math.Clamp((Environment.ProcessorCount / 2) - 1, 1, MAX_WORKERS);
         for (int i = 0; i < workers; i++)
         {
@@ -38,9 +43,15 @@ internal static class JitWarmup
     {
         for (int i = share; i < types.Length; i += workers)
         {
-            foreach (var method in Methods(types[i]))
+            try
             {
-                Compile(method);
+                foreach (var method in Methods(types[i]))
+                {
+                    Compile(method);
+                }
+            }
+            catch (Exception e) when (IsCompileFailure(e))
+            {
             }
         }
     }
@@ -62,10 +73,13 @@ internal static class JitWarmup
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or InvalidOperationException or BadImageFormatException or TypeLoadException)
+        catch (Exception e) when (IsCompileFailure(e))
         {
         }
     }
+
+    private static bool IsCompileFailure(Exception e) =>
+        e is ArgumentException or NotSupportedException or InvalidOperationException or BadImageFormatException or TypeLoadException or FileNotFoundException;
 
     // Compiling a method of a type with an explicit static constructor runs that constructor; field initialisers
     // (before-field-init) wait for the first use of a field, and lambda holders only create their one instance.

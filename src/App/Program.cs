@@ -77,6 +77,7 @@ internal static class Program
 
     private static int RunWindow(AppOptions options, DeviceServices device, ILog log)
     {
+        JitWarmup.Start();
         using var window = new RaylibWindow(new WindowOptions
         {
             Width = options.Width,

@@ -48,6 +48,7 @@ internal static class Program
         var device = DeviceServices.CreateDesktop(dataFolder, "en", 7, log);
         device.Clock.ShiftTo(options.Now!.Value.UtcDateTime);
         var path = new PathRecorder();
+        JitWarmup.Start();
         using var window = new RaylibWindow(new WindowOptions { FrameTimed = path.Frame }, log);
         if (!window.Open())
         {

@@ -17,6 +17,7 @@ public static partial class UIHelper
         mUIPaths.Clear();
         mCardsDict.Clear();
         mCardSpritesDict.Clear();
+        mCardDecodes.Clear();
     });
 
     /// <summary>The game-UI atlas of the current skin.</summary>

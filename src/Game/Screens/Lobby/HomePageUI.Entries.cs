@@ -57,6 +57,8 @@ public sealed partial class HomePageUI
             }
         }
         eventEntryBtn?.Show();
+        // The map opens on its first pages; their pictures decode while the player is still here.
+        UIHelper.PrefetchEventCards(Enumerable.Range(0, LevelViewTemplate.CARD_PAGES).Select(EventActivityManager.Instance.GetCardName));
         if (wheelBtn != null)
         {
             wheelBtn.Transform.AnchoredPosition = mWheelPos;

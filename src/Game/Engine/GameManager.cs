@@ -157,7 +157,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             mGridMatrix.RemoveAt(last);
             if (rowObject != null)
             {
-                ReturnRowToPool(rowObject);
+                Rows.ReturnRow(rowObject);
             }
         }
     }
@@ -174,8 +174,21 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
-    // The row pool takes removed rows back here.
-    partial void ReturnRowToPool(SceneObject rowObject);
+    /// <summary>Recolours every cell by its row band; only the Classic mode colours by row, so the others keep theirs.</summary>
+    public void RefreshNumGridColor()
+    {
+        if (mGameMode != GameMode.Classic)
+        {
+            return;
+        }
+        foreach (var row in mGridMatrix)
+        {
+            foreach (var grid in row)
+            {
+                grid.RefreshNumColor();
+            }
+        }
+    }
 
     private NumGrid? GridAt(int x, int y)
     {

@@ -1,3 +1,4 @@
+using Brennix.UI;
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
@@ -32,6 +33,7 @@ public abstract class FlowTest : IDisposable
         Game = GameManager.Instance;
         Game.Facade = Facade;
         Game.Settings = User;
+        Game.Rows = new BoardRowPool();
         Game.Windows = Windows;
         Game.Ads = Ads;
         Game.Analytics = Analytics;

@@ -64,7 +64,7 @@ public partial class NumGrid : CellLook
     }
 
     /// <summary>Makes the cell empty before reuse, in the resting look of the current skin.</summary>
-    public void Reset()
+    public override void Reset()
     {
         StopShakeTimer();
         ShowReset();

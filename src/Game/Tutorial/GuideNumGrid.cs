@@ -37,7 +37,7 @@ public sealed partial class GuideNumGrid : CellLook
     /// Makes the cell empty and unselected before reuse, in the resting look of the current skin; a running clear
     /// effect, arrow or big border goes with it.
     /// </summary>
-    public void Reset()
+    public override void Reset()
     {
         StopDiagonalArrowAnim();
         HideBigHintBorder();

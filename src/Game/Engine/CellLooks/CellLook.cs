@@ -151,6 +151,9 @@ public abstract partial class CellLook : Component
         }
     }
 
+    /// <summary>Makes the cell empty before reuse, in the resting look of the current skin.</summary>
+    public abstract void Reset();
+
     /// <summary>The board's colour for a digit just set in <see cref="Value"/>.</summary>
     protected abstract void ColourNewDigit();
 

@@ -1,6 +1,6 @@
-using Brennix.UI;
 using System.Numerics;
 using Brennix;
+using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Ninefold.Platform.Notifications;

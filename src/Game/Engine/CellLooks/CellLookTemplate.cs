@@ -52,4 +52,26 @@ public static class CellLookTemplate
         root.SetActive(true);
         return root;
     }
+
+    /// <summary>
+    /// A row of <paramref name="width"/> cells side by side at the size's pitch; the row component lists them from
+    /// left to right and the row's object is their <see cref="CellLook.parentRef"/>.
+    /// </summary>
+    public static SceneObject BuildRow<TRow, TCell>(GameScene scene, string name, int width, CellLookSize size, Func<SceneObject, SceneObject> buildCell)
+        where TRow : CellRow<TCell>, new()
+        where TCell : CellLook
+    {
+        var root = UIBuild.Node(scene, name, null, new Vector2(size.Pitch * width, size.Pitch));
+        var row = root.AddComponent<TRow>();
+        for (var x = 0; x < width; x++)
+        {
+            var cell = buildCell(root);
+            cell.Name = "Grid" + x;
+            cell.Transform.AnchoredPosition = new Vector2((x - (width - 1) / 2f) * size.Pitch, 0);
+            var grid = cell.GetComponent<TCell>()!;
+            grid.parentRef = root;
+            row.row.Add(grid);
+        }
+        return root;
+    }
 }

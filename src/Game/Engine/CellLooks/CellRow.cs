@@ -1,7 +1,6 @@
-using BrennixGame;
 using Ninefold.Platform.Scene;
 
-namespace Brennix.UI;
+namespace BrennixGame;
 
 /// <summary>A pooled row of either board: its cells from left to right. The board holds this very list.</summary>
 public abstract class CellRow<T> : Component

@@ -25,11 +25,13 @@ public static class CellTemplates
     }
 
     /// <summary>One cell: background (the tap target), selection, hint, bomb and swap marks, and the digit.</summary>
-    public static SceneObject BuildCell(GameScene scene)
+    public static SceneObject BuildCell(GameScene scene) => BuildCell(scene, null);
+
+    private static SceneObject BuildCell(GameScene scene, SceneObject? parent)
     {
         Image? bomb = null;
         Image? swap = null;
-        return CellLookTemplate.Build<NumGrid>(scene, "prefab_num_grid", null, CellLookSize.BOARD, root =>
+        return CellLookTemplate.Build<NumGrid>(scene, "prefab_num_grid", parent, CellLookSize.BOARD, root =>
         {
             var size = new Vector2(CELL_SIZE, CELL_SIZE);
             bomb = UIBuild.Image(UIBuild.Node(scene, "GridBombCoreBg", root, size), "tex_grid_clear_flash", UIHelper.GameUiAtlas, Color.White);
@@ -42,21 +44,9 @@ public static class CellTemplates
         });
     }
 
-    /// <summary>Nine empty cells side by side, the row's object their <see cref="NumGrid.parentRef"/>.</summary>
-    public static SceneObject BuildRow(GameScene scene)
-    {
-        var width = ConstDefine.GRID_SIZE * ConstDefine.X_NUM;
-        var root = UIBuild.Node(scene, "prefab_grid_row", null, new Vector2(width, ConstDefine.GRID_SIZE));
-        for (var x = 0; x < ConstDefine.X_NUM; x++)
-        {
-            var cell = BuildCell(scene);
-            cell.Name = "Grid" + x;
-            cell.SetParent(root);
-            cell.Transform.AnchoredPosition = new Vector2((x - (ConstDefine.X_NUM - 1) / 2f) * ConstDefine.GRID_SIZE, 0);
-            cell.GetComponent<NumGrid>()!.parentRef = root;
-        }
-        return root;
-    }
+    /// <summary>Nine empty cells side by side, listed by the row's <see cref="NumGridRow"/> in column order.</summary>
+    public static SceneObject BuildRow(GameScene scene) =>
+        CellLookTemplate.BuildRow<NumGridRow, NumGrid>(scene, "prefab_grid_row", ConstDefine.X_NUM, CellLookSize.BOARD, row => BuildCell(scene, row));
 
     /// <summary>A white flash with a burst of dots, played each time it shows.</summary>
     public static SceneObject BuildClearVfx(GameScene scene)

@@ -18,23 +18,9 @@ public static class GuideCellTemplates
 
     public static void Register(TemplateRegistry templates) => templates.Register(Res.PREFAB_GUIDE_GRID_ROW, BuildRow);
 
-    /// <summary>Five empty cells side by side, the row's object their <see cref="GuideNumGrid.parentRef"/>.</summary>
-    public static SceneObject BuildRow(GameScene scene)
-    {
-        var count = GameGuideManager.X_NUM;
-        var root = UIBuild.Node(scene, "prefab_guide_grid_row", null, new Vector2(GUIDE_GRID_SIZE * count, GUIDE_GRID_SIZE));
-        var row = root.AddComponent<GuideNumGridRow>();
-        for (var x = 0; x < count; x++)
-        {
-            var cell = BuildCell(scene, root);
-            cell.Name = "Grid" + x;
-            cell.Transform.AnchoredPosition = new Vector2((x - (count - 1) / 2f) * GUIDE_GRID_SIZE, 0);
-            var grid = cell.GetComponent<GuideNumGrid>()!;
-            grid.parentRef = root;
-            row.row.Add(grid);
-        }
-        return root;
-    }
+    /// <summary>Five empty cells side by side, listed by the row's <see cref="GuideNumGridRow"/> from left to right.</summary>
+    public static SceneObject BuildRow(GameScene scene) =>
+        CellLookTemplate.BuildRow<GuideNumGridRow, GuideNumGrid>(scene, "prefab_guide_grid_row", GameGuideManager.X_NUM, CellLookSize.GUIDE, row => BuildCell(scene, row));
 
     private static SceneObject BuildCell(GameScene scene, SceneObject parent)
     {

@@ -1,5 +1,5 @@
-using Brennix.UI;
 using Brennix;
+using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;

@@ -1,7 +1,6 @@
 using Brennix;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
-using Ninefold.Platform.Scene;
 
 namespace BrennixGame;
 

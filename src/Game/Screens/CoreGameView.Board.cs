@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Pool;
 using BrennixGame;
 using Morvish.Scripts;
 using MorvishConst;

@@ -5,7 +5,6 @@ using Morvish.Scripts.Game;
 using MorvishConst;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
-using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
 namespace Brennix.UI;

@@ -1,4 +1,3 @@
-using Brennix;
 using Morvish.Scripts;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;

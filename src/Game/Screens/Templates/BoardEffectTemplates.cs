@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using MorvishConst;

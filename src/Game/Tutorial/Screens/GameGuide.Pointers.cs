@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brennix.Pool;
 using BrennixGame;
-using Morvish.Scripts;
 using MorvishConst;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix;
 using Brennix.UI;
 using MorvishConst;
 using Ninefold.Platform.Scene;

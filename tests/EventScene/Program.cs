@@ -36,6 +36,7 @@ internal static class Program
             game.Settings = (UserProxy)facade.RetrieveProxy(UserProxy.NAME)!;
             game.Windows = new GameWindows();
             game.Records = new GameRecords();
+            game.Rows = new BoardRowPool();
             PoolManager.Instance!.InitPool();
             var events = EventActivityManager.Instance;
             events.Init();

@@ -39,6 +39,7 @@ internal static class SceneBuilder
         UIHelper.AddUIPath(typeof(PopupWindow).FullName!, POPUP);
         GameManager.Instance.GameMode = GameMode.Diagonal;
         GameManager.Instance.Settings = user;
+        GameManager.Instance.Rows = new BoardRowPool();
         var manager = UIManager.Instance!;
         manager.Facade = facade;
         manager.Init();

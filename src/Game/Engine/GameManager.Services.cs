@@ -13,6 +13,7 @@ public sealed partial class GameManager
     private readonly List<PendingCredit> mPendingCredits = [];
     private readonly List<IDisposable> mFlowTimers = [];
     private bool mTouchLocked;
+    private IBoardRows? mRows;
 
     /// <summary>The window manager; none until start-up wires it (nothing opens then).</summary>
     public IGameWindows? Windows { get; set; }
@@ -20,6 +21,13 @@ public sealed partial class GameManager
     public IGameAnalytics? Analytics { get; set; }
 
     public IGameAds? Ads { get; set; }
+
+    /// <summary>The board screen's row pool, which takes back the rows the board drops; start-up gives it.</summary>
+    public IBoardRows Rows
+    {
+        get => mRows ?? throw new InvalidOperationException("GameManager.Rows is not wired: start-up gives it the board screen's row pool");
+        set => mRows = value;
+    }
 
     /// <summary>The daily-challenge and event stores.</summary>
     public IGameRecords? Records { get; set; }

@@ -1,7 +1,6 @@
 using Brennix;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
-using Ninefold.Platform.Scene;
 
 namespace BrennixGame;
 
@@ -157,7 +156,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             mGridMatrix.RemoveAt(last);
             if (rowObject != null)
             {
-                ReturnRowToPool(rowObject);
+                Rows.ReturnRow(rowObject);
             }
         }
     }
@@ -174,8 +173,21 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
-    // The row pool takes removed rows back here.
-    partial void ReturnRowToPool(SceneObject rowObject);
+    /// <summary>Recolours every cell by its row band; only the Classic mode colours by row, so the others keep theirs.</summary>
+    public void RefreshNumGridColor()
+    {
+        if (mGameMode != GameMode.Classic)
+        {
+            return;
+        }
+        foreach (var row in mGridMatrix)
+        {
+            foreach (var grid in row)
+            {
+                grid.RefreshNumColor();
+            }
+        }
+    }
 
     private NumGrid? GridAt(int x, int y)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brennix.Pool;
 using BrennixGame;
 using Morvish.Scripts;
 using MorvishConst;
@@ -207,13 +206,12 @@ public sealed partial class CoreGameView
 
     private SceneObject? AppendRow()
     {
-        var rowObject = PoolManager.Instance?.Take(Res.PREFAB_GRID_ROW, 1);
-        var row = rowObject?.GetComponent<NumGridRow>();
-        if (rowObject == null || row == null || gameRect?.Content == null)
+        if (BoardRowPool.TakeRow() is not { } taken || gameRect?.Content == null)
         {
             LogManager.LogError("board row template is missing: ", Res.PREFAB_GRID_ROW);
             return null;
         }
+        var (rowObject, row) = taken;
         rowObject.SetParent(gameRect.Content.GameObject);
         rowObject.Transform.LocalPosition = Vector3.Zero;
         rowObject.Transform.LocalScale = Vector3.One;

@@ -5,7 +5,6 @@ using Morvish.Scripts.Game;
 using MorvishConst;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
-using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
 namespace Brennix.UI;
@@ -15,8 +14,7 @@ public sealed partial class CoreGameView
 {
     public const string REMOVE_ROW_ANIM = "removeRowAnim";
     public const string BTN_SHOW_ANIM = "btn_show";
-    public const float ROW_CLEAR_SECONDS = 1f;
-    private const float EFFECT_Z = -100f;
+    public const float ROW_CLEAR_SECONDS = RowClearEffects.ROW_CLEAR_SECONDS;
 
     /// <summary>A "+N" label at the position, rising and fading where it appeared, drawn between the board and the header.</summary>
     public void PlayClearScoreAnim(Vector3 position, int points)
@@ -71,27 +69,9 @@ public sealed partial class CoreGameView
         {
             return;
         }
-        SceneObject? sparks = null;
-        SceneObject? sweep = null;
-        var sequence = Host.Tweens.NewSequence(row);
-        sequence.AppendCallback(() =>
+        RowClearEffects.PlayDark(row, 1f, PlayRowClearSound, () =>
         {
-            PlayRowClearSound();
-            sparks = TakeRowEffect(Res.PREFAB_CLEAR_ROW_VFX, row);
-            sweep = TakeRowEffect(Res.PREFAB_CLEAR_ROW, row);
-            foreach (var burst in sparks?.GetComponentsInChildren<ParticleBurst>() ?? [])
-            {
-                burst.Play();
-            }
-            sweep?.GetComponent<Animator>()?.Play(REMOVE_ROW_ANIM);
-        });
-        sequence.AppendInterval(ROW_CLEAR_SECONDS);
-        sequence.AppendCallback(() =>
-        {
-            row.SetActive(false);
-            ReturnRowEffect(Res.PREFAB_CLEAR_ROW_VFX, sparks);
-            ReturnRowEffect(Res.PREFAB_CLEAR_ROW, sweep);
-            PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
+            mGameMgr.Rows.ReturnRow(row);
             mGameMgr.RefreshNumGridColor();
             gone();
         });
@@ -114,7 +94,7 @@ public sealed partial class CoreGameView
             row.SetActive(false);
             cells?.StopTweens();
             cells?.Reset();
-            PoolManager.Instance?.Return(Res.PREFAB_GRID_ROW, row);
+            mGameMgr.Rows.ReturnRow(row);
             mGameMgr.RefreshNumGridColor();
             gone();
         });
@@ -126,28 +106,4 @@ public sealed partial class CoreGameView
     // The skin at the moment the sound plays decides it.
     private void PlayRowClearSound() =>
         SendNotification(NotiName.PLAY_SOUND, AssetLoader.DarkMode ? Res.SND_GAME_ROW_CLEAR : Res.SND_GAME_ROW_CLEAR_W);
-
-    private static SceneObject? TakeRowEffect(string path, SceneObject row)
-    {
-        var effect = PoolManager.Instance?.Take(path, 2);
-        if (effect == null)
-        {
-            return null;
-        }
-        effect.SetParent(row);
-        effect.Transform.LocalPosition = new Vector3(0, 0, EFFECT_Z);
-        effect.Transform.LocalScale = Vector3.One;
-        effect.SetActive(true);
-        return effect;
-    }
-
-    private static void ReturnRowEffect(string path, SceneObject? effect)
-    {
-        if (effect == null || effect.IsDestroyed)
-        {
-            return;
-        }
-        effect.SetActive(false);
-        PoolManager.Instance?.Return(path, effect);
-    }
 }

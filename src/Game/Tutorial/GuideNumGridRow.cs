@@ -1,30 +1,12 @@
 using BrennixGame;
-using Ninefold.Platform.Scene;
 
 namespace Brennix.UI;
 
 /// <summary>A pooled tutorial row: its five cells from left to right. The board holds this very list.</summary>
-public sealed class GuideNumGridRow : Component
+public sealed class GuideNumGridRow : CellRow<GuideNumGrid>
 {
-    public readonly List<GuideNumGrid> row = new(GameGuideManager.X_NUM);
-
-    public void Reset()
+    public GuideNumGridRow()
+        : base(GameGuideManager.X_NUM)
     {
-        foreach (var grid in row)
-        {
-            grid?.Reset();
-        }
-    }
-
-    public void InitXY(int y)
-    {
-        for (var x = 0; x < row.Count; x++)
-        {
-            if (row[x] is { } grid)
-            {
-                grid.X = x;
-                grid.Y = y;
-            }
-        }
     }
 }

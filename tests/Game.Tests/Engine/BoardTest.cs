@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brennix;
+using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Ninefold.Platform.Notifications;
@@ -29,6 +30,7 @@ public abstract class BoardTest : IDisposable
         var facade = new Facade(line => Host.Log.Error(line));
         facade.RegisterMediator(Notifier);
         Game.Facade = facade;
+        Game.Rows = new BoardRowPool();
         Notifier.OnSend = (name, body) =>
         {
             if (name == NotiName.RELAYOUT_MATRIX)

@@ -40,6 +40,7 @@ public abstract class BoardTestBase : IDisposable
         BoardScreen.Register(Host);
         Game.Facade = Facade;
         Game.Settings = User;
+        Game.Rows = new BoardRowPool();
         Game.Windows = new GameWindows();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();

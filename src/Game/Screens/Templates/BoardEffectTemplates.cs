@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
 using MorvishConst;
@@ -8,7 +7,7 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>The board screen's pooled pieces: the board row, the "+N" label and the two row-clear effects of the dark skin.</summary>
+/// <summary>The board screen's pooled pieces: the "+N" label and the two row-clear effects of the dark skin.</summary>
 public static class BoardEffectTemplates
 {
     private const float ROW_WIDTH = 1035;
@@ -16,25 +15,9 @@ public static class BoardEffectTemplates
 
     public static void Register(TemplateRegistry templates)
     {
-        templates.Register(Res.PREFAB_GRID_ROW, BuildRow);
         templates.Register(Res.PREFAB_SCORE_ITEM, BuildScoreItem);
         templates.Register(Res.PREFAB_CLEAR_ROW, BuildClearRow);
         templates.Register(Res.PREFAB_CLEAR_ROW_VFX, BuildClearRowVfx);
-    }
-
-    /// <summary>The cell template's row of nine, with the row component listing its cells in column order.</summary>
-    public static SceneObject BuildRow(GameScene scene)
-    {
-        var root = CellTemplates.BuildRow(scene);
-        var row = root.AddComponent<NumGridRow>();
-        foreach (var child in root.Children)
-        {
-            if (child.GetComponent<NumGrid>() is { } grid)
-            {
-                row.row.Add(grid);
-            }
-        }
-        return root;
     }
 
     public static SceneObject BuildScoreItem(GameScene scene)

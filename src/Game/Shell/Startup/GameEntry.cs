@@ -39,6 +39,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         HomePageUI.Banner = CoreGameView.Banner;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
+        game.Rows = new BoardRowPool();
         var ui = UIManager.Instance;
         if (ui != null)
         {

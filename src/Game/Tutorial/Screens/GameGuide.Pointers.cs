@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brennix.Pool;
 using BrennixGame;
-using Morvish.Scripts;
 using MorvishConst;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
@@ -13,10 +12,9 @@ namespace Brennix.UI;
 // The board's rows and the pointers of the script: progress dots, the two hands, the row-end arrows.
 public sealed partial class GameGuide
 {
-    public const float ROW_CLEAR_SECONDS = 1f;
+    public const float ROW_CLEAR_SECONDS = RowClearEffects.ROW_CLEAR_SECONDS;
     public const float ROW_FADE_STAGGER = 0.09f;
     private const float ROW_FADE_SECONDS = 0.6f;
-    private const float EFFECT_Z = -100f;
     private const float EFFECT_SCALE = 1.5f;
     private const float HAND_REST = 0.6f;
     private const float HAND_PRESSED = 0.4f;
@@ -194,30 +192,8 @@ public sealed partial class GameGuide
         }
     }
 
-    private void PlayDarkRowClear(SceneObject row)
-    {
-        SceneObject? sparks = null;
-        SceneObject? sweep = null;
-        var sequence = Host.Tweens.NewSequence(row);
-        sequence.AppendCallback(() =>
-        {
-            PlayRowClearSound();
-            sparks = TakeRowEffect(Res.PREFAB_CLEAR_ROW_VFX, row);
-            sweep = TakeRowEffect(Res.PREFAB_CLEAR_ROW, row);
-            foreach (var burst in sparks?.GetComponentsInChildren<ParticleBurst>() ?? [])
-            {
-                burst.Play();
-            }
-            sweep?.GetComponent<Animator>()?.Play(CoreGameView.REMOVE_ROW_ANIM);
-        });
-        sequence.AppendInterval(ROW_CLEAR_SECONDS);
-        sequence.AppendCallback(() =>
-        {
-            ReturnRowEffect(Res.PREFAB_CLEAR_ROW_VFX, sparks);
-            ReturnRowEffect(Res.PREFAB_CLEAR_ROW, sweep);
-            ReturnRow(row);
-        });
-    }
+    private void PlayDarkRowClear(SceneObject row) =>
+        RowClearEffects.PlayDark(row, EFFECT_SCALE, PlayRowClearSound, () => ReturnRow(row));
 
     // The cells flash one after another; the row goes back once the last flash has faded.
     private void PlayLightRowClear(SceneObject row)
@@ -247,28 +223,4 @@ public sealed partial class GameGuide
 
     private void PlayRowClearSound() =>
         SendNotification(NotiName.PLAY_SOUND, AssetLoader.DarkMode ? Res.SND_GAME_ROW_CLEAR : Res.SND_GAME_ROW_CLEAR_W);
-
-    private static SceneObject? TakeRowEffect(string path, SceneObject row)
-    {
-        var effect = PoolManager.Instance?.Take(path, 2);
-        if (effect == null)
-        {
-            return null;
-        }
-        effect.SetParent(row);
-        effect.Transform.LocalPosition = new Vector3(0, 0, EFFECT_Z);
-        effect.Transform.LocalScale = new Vector3(EFFECT_SCALE, EFFECT_SCALE, 1);
-        effect.SetActive(true);
-        return effect;
-    }
-
-    private static void ReturnRowEffect(string path, SceneObject? effect)
-    {
-        if (effect == null || effect.IsDestroyed)
-        {
-            return;
-        }
-        effect.SetActive(false);
-        PoolManager.Instance?.Return(path, effect);
-    }
 }

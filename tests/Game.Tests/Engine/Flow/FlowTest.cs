@@ -1,4 +1,5 @@
 using Brennix;
+using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
@@ -32,6 +33,7 @@ public abstract class FlowTest : IDisposable
         Game = GameManager.Instance;
         Game.Facade = Facade;
         Game.Settings = User;
+        Game.Rows = new BoardRowPool();
         Game.Windows = Windows;
         Game.Ads = Ads;
         Game.Analytics = Analytics;

@@ -14,8 +14,7 @@ namespace BrennixGame;
 /// </summary>
 public static class CellTemplates
 {
-    public const float CELL_SIZE = 112f;
-    private const float DIGIT_SIZE = 84f;
+    public static readonly float CELL_SIZE = CellLookSize.BOARD.Cell;
 
     public static void Register(TemplateRegistry templates)
     {
@@ -26,52 +25,28 @@ public static class CellTemplates
     }
 
     /// <summary>One cell: background (the tap target), selection, hint, bomb and swap marks, and the digit.</summary>
-    public static SceneObject BuildCell(GameScene scene)
+    public static SceneObject BuildCell(GameScene scene) => BuildCell(scene, null);
+
+    private static SceneObject BuildCell(GameScene scene, SceneObject? parent)
     {
-        var atlas = UIHelper.GameUiAtlas;
-        var root = UIBuild.Node(scene, "prefab_num_grid", null, new Vector2(ConstDefine.GRID_SIZE, ConstDefine.GRID_SIZE));
-        root.SetActive(false);
-        var size = new Vector2(CELL_SIZE, CELL_SIZE);
-        var gridBg = UIBuild.Image(UIBuild.Node(scene, "GridBg", root, size), NumGrid.SELECT_BG_SPRITE, atlas, Color.White, sliced: true);
-        var selected = UIBuild.Image(UIBuild.Node(scene, "SelectedBg", root, size), "tex_select_grid", atlas, Color.White, sliced: true);
-        var hint = UIBuild.Image(UIBuild.Node(scene, "GridHintBg", root, size), NumGrid.TIPS_SPRITE, atlas, Color.White, sliced: true);
-        var bomb = UIBuild.Image(UIBuild.Node(scene, "GridBombCoreBg", root, size), "tex_grid_clear_flash", atlas, Color.White);
-        var swap = UIBuild.Image(UIBuild.Node(scene, "SwapFlag", root, new Vector2(40, 40), new Vector2(34, 34)), "tex_icon_swap", null, Color.White);
-        var digit = UIBuild.Node(scene, "Num", root, size);
-        var num = UIBuild.Label(digit, "", DIGIT_SIZE, Color.White);
-        digit.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        foreach (var image in new[] { selected, hint, bomb, swap })
+        Image? bomb = null;
+        Image? swap = null;
+        return CellLookTemplate.Build<NumGrid>(scene, "prefab_num_grid", parent, CellLookSize.BOARD, root =>
         {
-            image.RaycastTarget = false;
-            image.Hide();
-        }
-        var grid = root.AddComponent<NumGrid>();
-        grid.gridBg = gridBg;
-        grid.selectedBg = selected;
-        grid.gridHintBg = hint;
-        grid.gridBombCoreBg = bomb;
-        grid.swapFlag = swap;
-        grid.num = num;
-        grid.Value = -1;
-        root.SetActive(true);
-        return root;
+            var size = new Vector2(CELL_SIZE, CELL_SIZE);
+            bomb = UIBuild.Image(UIBuild.Node(scene, "GridBombCoreBg", root, size), "tex_grid_clear_flash", UIHelper.GameUiAtlas, Color.White);
+            swap = UIBuild.Image(UIBuild.Node(scene, "SwapFlag", root, new Vector2(40, 40), new Vector2(34, 34)), "tex_icon_swap", null, Color.White);
+            return [bomb, swap];
+        }, _ => [], grid =>
+        {
+            grid.gridBombCoreBg = bomb;
+            grid.swapFlag = swap;
+        });
     }
 
-    /// <summary>Nine empty cells side by side, the row's object their <see cref="NumGrid.parentRef"/>.</summary>
-    public static SceneObject BuildRow(GameScene scene)
-    {
-        var width = ConstDefine.GRID_SIZE * ConstDefine.X_NUM;
-        var root = UIBuild.Node(scene, "prefab_grid_row", null, new Vector2(width, ConstDefine.GRID_SIZE));
-        for (var x = 0; x < ConstDefine.X_NUM; x++)
-        {
-            var cell = BuildCell(scene);
-            cell.Name = "Grid" + x;
-            cell.SetParent(root);
-            cell.Transform.AnchoredPosition = new Vector2((x - (ConstDefine.X_NUM - 1) / 2f) * ConstDefine.GRID_SIZE, 0);
-            cell.GetComponent<NumGrid>()!.parentRef = root;
-        }
-        return root;
-    }
+    /// <summary>Nine empty cells side by side, listed by the row's <see cref="NumGridRow"/> in column order.</summary>
+    public static SceneObject BuildRow(GameScene scene) =>
+        CellLookTemplate.BuildRow<NumGridRow, NumGrid>(scene, "prefab_grid_row", ConstDefine.X_NUM, CellLookSize.BOARD, row => BuildCell(scene, row));
 
     /// <summary>A white flash with a burst of dots, played each time it shows.</summary>
     public static SceneObject BuildClearVfx(GameScene scene)

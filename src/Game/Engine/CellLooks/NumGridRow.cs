@@ -1,29 +1,14 @@
 using BrennixGame;
-using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
 
 namespace Brennix.UI;
 
 /// <summary>One board row: the nine cells of a pooled row object, in column order.</summary>
-public sealed class NumGridRow : Component
+public sealed class NumGridRow : CellRow<NumGrid>
 {
-    public readonly List<NumGrid> row = new(9);
-
-    public void Reset()
+    public NumGridRow()
+        : base(9)
     {
-        foreach (var grid in row)
-        {
-            grid.Reset();
-        }
-    }
-
-    public void InitXY(int y)
-    {
-        for (int i = 0; i < row.Count; i++)
-        {
-            row[i].X = i;
-            row[i].Y = y;
-        }
     }
 
     public void StopTweens()

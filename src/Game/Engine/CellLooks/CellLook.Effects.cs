@@ -1,23 +1,34 @@
 using System.Numerics;
 using Brennix;
 using Brennix.Pool;
-using Morvish.Scripts;
 using MorvishConst;
+using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
 using Ninefold.Shell;
 
 namespace BrennixGame;
 
-// The cell's animated looks: select pop, shake, clear effects and the row fade.
-public partial class NumGrid
+// The cell's animated looks: select pop, selection flash, the digit's punch and the clear effects of both skins.
+public abstract partial class CellLook
 {
+    protected static readonly Vector3 DIGIT_REST_SCALE = new(0.9f, 0.9f, 1);
     private const float SHAKE_SECONDS = 0.5f;
     private const float SHAKE_STRENGTH = 15f;
     private const int SHAKE_VIBRATO = 15;
     private const float EFFECT_Z = -100f;
     private const float CLEARED_AFTER = 0.1f;
     private const float EFFECTS_BACK_AFTER = 0.45f;
+
+    private Sequence? mClearSequence;
+    private SceneObject? mClearVfx;
+    private SceneObject? mClearNumber;
+
+    /// <summary>Where the clear sound goes; none plays without it.</summary>
+    protected abstract Facade? Sounds { get; }
+
+    /// <summary>Whether the board hides a cleared digit instead of greying it.</summary>
+    protected virtual bool HidesClearedDigit => false;
 
     /// <summary>The digit pops small and back to its resting size.</summary>
     public void PlaySelectAnim()
@@ -27,6 +38,7 @@ public partial class NumGrid
             return;
         }
         var digit = num.GameObject;
+        Host.Tweens.KillByTarget(digit);
         var sequence = Host.Tweens.NewSequence(digit);
         sequence.Append(digit.DoScale(new Vector3(0.55f, 0.55f, 1), 0.15f).SetEase(Ease.InCubic));
         sequence.Append(digit.DoScale(DIGIT_REST_SCALE, 0.2f).SetEase(selectAnimCurve));
@@ -55,7 +67,7 @@ public partial class NumGrid
     }
 
     /// <summary>A decaying side-to-side punch of the digit (15 units, 15 swings, over 0.5 s).</summary>
-    private Tween PunchDigit()
+    protected Tween PunchDigit()
     {
         var digit = num?.Transform;
         return Host.Tweens.To(() => 0f, t =>
@@ -68,7 +80,7 @@ public partial class NumGrid
         }, 1f, SHAKE_SECONDS, num?.GameObject ?? GameObject).SetEase(Ease.Linear);
     }
 
-    private void RestDigitPosition()
+    protected void RestDigitPosition()
     {
         if (num != null)
         {
@@ -76,48 +88,51 @@ public partial class NumGrid
         }
     }
 
-    private void PlayClear(Action? callback)
+    /// <summary>
+    /// Marks the cell cleared and plays the skin's clear effect. <paramref name="whenCleared"/> runs once the digit
+    /// shows as cleared, <paramref name="whenDone"/> once the dark skin's effects are back in their pools (with the
+    /// first in the light skin, which has none). A reset meanwhile drops the effect and both callbacks.
+    /// </summary>
+    protected void PlayClear(Action? whenCleared, Action? whenDone)
     {
-        if (DarkMode)
-        {
-            PlayDarkModeClearVFX(callback);
-        }
-        else
-        {
-            PlayLightModeClearVFX(callback);
-        }
+        Cleared = true;
+        StopClear();
+        mClearSequence = DarkMode ? PlayDarkModeClear(whenCleared, whenDone) : PlayLightModeClear(whenCleared, whenDone);
+    }
+
+    /// <summary>Drops a running clear effect, its callbacks with it, and gives the effect objects back.</summary>
+    protected void StopClear()
+    {
+        mClearSequence?.Kill();
+        mClearSequence = null;
+        ReturnEffects();
     }
 
     /// <summary>A burst and a ring over the cell; the digit greys 0.1 s in; the effects go back to their pools 0.45 s later.</summary>
-    private void PlayDarkModeClearVFX(Action? callback)
+    private Sequence PlayDarkModeClear(Action? whenCleared, Action? whenDone)
     {
         PlayClearSound();
-        var vfx = TakeEffect(Res.PREFAB_CLEAR_VFX, 0.7f);
-        var number = TakeEffect(Res.PREFAB_CLEAR_NUMBER, 1.3f);
+        mClearVfx = TakeEffect(Res.PREFAB_CLEAR_VFX, Size.ClearFlashScale);
+        mClearNumber = TakeEffect(Res.PREFAB_CLEAR_NUMBER, Size.ClearRingScale);
         var sequence = Host.Tweens.NewSequence(GameObject);
         sequence.AppendInterval(CLEARED_AFTER);
         sequence.AppendCallback(() =>
         {
-            if (HidesClearedDigit())
-            {
-                num?.Hide();
-            }
-            else
-            {
-                SetClearSprite(mValue, false);
-            }
-            callback?.Invoke();
+            ShowClearedDigit(false);
+            whenCleared?.Invoke();
         });
         sequence.AppendInterval(EFFECTS_BACK_AFTER);
         sequence.AppendCallback(() =>
         {
-            ReturnEffect(Res.PREFAB_CLEAR_VFX, vfx);
-            ReturnEffect(Res.PREFAB_CLEAR_NUMBER, number);
+            mClearSequence = null;
+            ReturnEffects();
+            whenDone?.Invoke();
         });
+        return sequence;
     }
 
-    /// <summary>The selection fades away while the digit fades to its cleared colour.</summary>
-    private void PlayLightModeClearVFX(Action? callback)
+    /// <summary>The selection fades away; as it starts, the digit fades to its cleared colour.</summary>
+    private Sequence PlayLightModeClear(Action? whenCleared, Action? whenDone)
     {
         var sequence = Host.Tweens.NewSequence(GameObject);
         if (selectedBg != null)
@@ -127,22 +142,27 @@ public partial class NumGrid
         sequence.InsertCallback(0, () =>
         {
             PlayClearSound();
-            if (HidesClearedDigit())
-            {
-                num?.Hide();
-            }
-            else
-            {
-                SetClearSprite(mValue, true);
-            }
-            callback?.Invoke();
+            ShowClearedDigit(true);
+            whenCleared?.Invoke();
+            whenDone?.Invoke();
         });
+        return sequence;
     }
 
-    private bool HidesClearedDigit() => Mode is GameMode.Survival or GameMode.None;
+    private void ShowClearedDigit(bool animFade)
+    {
+        if (HidesClearedDigit)
+        {
+            num?.Hide();
+        }
+        else
+        {
+            SetClearSprite(Value, animFade);
+        }
+    }
 
     private void PlayClearSound() =>
-        (mGameMgr ?? GameManager.Instance).Facade?.SendNotification(NotiName.PLAY_SOUND, DarkMode ? Res.SND_GAME_NUM_CLEAR : Res.SND_GAME_NUM_CLEAR_W);
+        Sounds?.SendNotification(NotiName.PLAY_SOUND, DarkMode ? Res.SND_GAME_NUM_CLEAR : Res.SND_GAME_NUM_CLEAR_W);
 
     private SceneObject? TakeEffect(string path, float scale)
     {
@@ -155,6 +175,14 @@ public partial class NumGrid
         effect.Transform.LocalPosition = new Vector3(0, 0, EFFECT_Z);
         effect.Transform.LocalScale = new Vector3(scale, scale, 1);
         return effect;
+    }
+
+    private void ReturnEffects()
+    {
+        ReturnEffect(Res.PREFAB_CLEAR_VFX, mClearVfx);
+        ReturnEffect(Res.PREFAB_CLEAR_NUMBER, mClearNumber);
+        mClearVfx = null;
+        mClearNumber = null;
     }
 
     private static void ReturnEffect(string path, SceneObject? effect)

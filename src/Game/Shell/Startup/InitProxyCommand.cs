@@ -9,8 +9,6 @@ public sealed class InitProxyCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        var user = new UserProxy { Analytics = AppServices.Instance.UserAnalytics };
-        Facade.RegisterProxy(user);
-        AssetLoader.User = user;
+        Facade.RegisterProxy(GameComposition.NewPlayerRecord());
     }
 }

@@ -52,6 +52,7 @@ public sealed class SeamWiringTests
         ["AppServices.Permissions"] = game => Real.Same(game.Game.Services.Prompts),
         ["AppServices.Review"] = game => Real.Same(game.Game.Services.Prompts),
         ["AppServices.Links"] = game => Real.Same(game.Game.Services.Links),
+        ["AssetBundleVersionManager.Downloader"] = game => Real.Same(game.Game.Services.Downloads),
     };
 
     [Fact]

@@ -7,6 +7,7 @@ using Morvish.Scripts.Native;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Services;
+using Ninefold.Update;
 
 namespace Morvish.Scripts;
 
@@ -19,8 +20,9 @@ namespace Morvish.Scripts;
 public static class GameComposition
 {
     /// <summary>
-    /// The managers over the device's SDKs, and the SDKs themselves; <paramref name="sdks"/> null is a game started
-    /// without them (no ad is ready, notifications are not allowed, nothing is sent).
+    /// The managers over the device's SDKs, and the SDKs and the update module's downloader themselves;
+    /// <paramref name="sdks"/> null is a game started without them (no ad is ready, notifications are not allowed,
+    /// nothing is sent, nothing can be downloaded).
     /// </summary>
     public static void Connect(DesktopServices? sdks)
     {
@@ -28,6 +30,7 @@ public static class GameComposition
         if (sdks != null)
         {
             services.Connect(sdks);
+            AssetBundleVersionManager.Instance.Downloader = sdks.Downloads;
         }
 
         services.UseManagers(() => GameAdsManager.Instance, () => NativeManager.Instance, GameLogManager.Instance, GameLogManager.Instance);

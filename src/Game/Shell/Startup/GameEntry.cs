@@ -2,7 +2,6 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
-using Morvish.Scripts.Log;
 using Morvish.Scripts.Rate;
 using Ninefold.Shell;
 

@@ -1,5 +1,3 @@
-using Brennix;
-using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 
 namespace Morvish.Scripts;

@@ -97,6 +97,24 @@ public sealed class SeamWiringTests
         SingletonResets.ResetAll();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void A_pause_a_resume_and_a_quit_on_the_loading_page_reach_no_seam_before_it_is_wired(int frames)
+    {
+        using var game = new LaunchedGame();
+        game.Host.RunFrames(frames);
+        Assert.False(game.Game.Page.ProgressCompleted);
+
+        game.Host.Lifecycle.SetPaused(true);
+        game.Host.Lifecycle.SetPaused(false);
+        game.Host.Lifecycle.NotifyQuit();
+        game.Host.RunFrames(2);
+
+        Assert.DoesNotContain(game.Log.Lines, l => !l.StartsWith("INFO", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_settable_collaborator_of_the_game_goes_through_a_seam()
     {

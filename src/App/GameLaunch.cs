@@ -59,7 +59,7 @@ internal sealed class GameLaunch : IDisposable
         UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
         AssetLoader.PrefetchSkin(UserProxy.StartsDark(host.Save), host.Assets);
         var services = new DesktopServices(host, options.AdsFill);
-        AppServices.Instance.Connect(services);
+        GameComposition.Connect(services);
         if (options.Fps)
         {
             FPS.Create(host);

@@ -31,6 +31,7 @@ internal static class Program
         int seed = int.TryParse(SceneArgs.Value(args, "--seed"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : SceneWindow.SEED;
         return SceneWindow.Run(args, host =>
         {
+            PartialGame.ConnectWithoutSdks();
             LoadingScene.Build(host);
             // The game starts as it does for a player; the first window it opens (tutorial or lobby) is left for a
             // Normal run in the chosen skin, and once its board is open the scene plays.

@@ -31,12 +31,8 @@ internal static class Program
             BoardScreen.Register(host);
             EventScreens.Register(host.Templates);
             var facade = SceneGame.Wire(host, dark);
+            PartialGame.Build(facade).WithoutAds().WithoutAnalytics().WithoutStatistics().Wire();
             var game = GameManager.Instance;
-            game.Facade = facade;
-            game.Settings = (UserProxy)facade.RetrieveProxy(UserProxy.NAME)!;
-            game.Windows = new GameWindows();
-            game.Records = new GameRecords();
-            game.Rows = new BoardRowPool();
             PoolManager.Instance!.InitPool();
             var events = EventActivityManager.Instance;
             events.Init();

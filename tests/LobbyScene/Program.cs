@@ -31,7 +31,7 @@ internal static class Program
         var code = SceneWindow.Run(args, host =>
         {
             services = new DesktopServices(host);
-            AppServices.Instance.Connect(services);
+            GameComposition.Connect(services);
             LoadingScene.Build(host);
             IDisposable? waiting = null;
             waiting = host.Streams.EveryFrame.Subscribe(_ =>

@@ -8,6 +8,7 @@ using MorvishConst;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 
 namespace Ninefold.RewardScene;
 
@@ -20,11 +21,10 @@ internal static class SceneBuilder
     {
         Brennix.Table.TableManager.CompleteLoad(Res.TABLE, host.Assets.Load<byte[]>(Res.TABLE), null);
         var facade = GameFacade.Instance;
-        var user = new UserProxy();
+        var user = PartialGame.NewPlayerRecord();
         facade.RegisterProxy(user);
         user.DarkMode = dark;
         AssetLoader.User = user;
-        GameManager.Instance.Facade = facade;
         FrameworkTemplates.Register(host.Templates);
         RewardWindows.Register(host.Templates);
         host.Templates.Register(BACKDROP, s => Backdrop(s, dark));
@@ -32,8 +32,8 @@ internal static class SceneBuilder
         UIHelper.AddUIPath(typeof(ChapRewardUI).FullName!, ChapRewardUITemplate.PATH);
         UIHelper.AddUIPath(typeof(DailyBonusGetView).FullName!, DailyBonusGetViewTemplate.PATH);
         UIHelper.AddUIPath(typeof(WheelView).FullName!, WheelViewTemplate.PATH);
+        PartialGame.Build(facade).WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
         var manager = UIManager.Instance!;
-        manager.Facade = facade;
         manager.Init();
         // A GameUI window keeps its own rect under its layer: stretch it over the screen.
         manager.OpenUIWindow<Backdrop>(null, false)!.Transform.Stretch();

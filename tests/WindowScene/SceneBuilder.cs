@@ -9,6 +9,7 @@ using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 
 namespace Ninefold.WindowScene;
 
@@ -25,7 +26,7 @@ internal static class SceneBuilder
     public static void Build(GameHost host)
     {
         var facade = new Facade(host.Log.Warn);
-        var user = new UserProxy();
+        var user = PartialGame.NewPlayerRecord();
         facade.RegisterProxy(user);
         AssetLoader.User = user;
         user.RegTimeStamp = 1_600_000_000;
@@ -38,10 +39,8 @@ internal static class SceneBuilder
         UIHelper.AddUIPath(typeof(PanelWindow).FullName!, PANEL);
         UIHelper.AddUIPath(typeof(PopupWindow).FullName!, POPUP);
         GameManager.Instance.GameMode = GameMode.Diagonal;
-        GameManager.Instance.Settings = user;
-        GameManager.Instance.Rows = new BoardRowPool();
+        PartialGame.Build(facade).WithoutWindows().WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
         var manager = UIManager.Instance!;
-        manager.Facade = facade;
         manager.Init();
         var board = manager.OpenUIWindow<BoardWindow>(null, false)!.GameObject;
         // The rows go in after the board is open: a cell takes the skin of the moment whenever it is shown.

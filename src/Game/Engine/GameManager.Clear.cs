@@ -1,3 +1,4 @@
+using Brennix;
 using System.Numerics;
 using Morvish.Scripts;
 using Morvish.Scripts.Game;
@@ -9,11 +10,22 @@ namespace BrennixGame;
 // Clearing a confirmed pair, its points, and the removal of completed rows.
 public sealed partial class GameManager
 {
-    /// <summary>Per-mode statistics; none until the statistics manager is wired in.</summary>
-    public IModeStatistics? Statistics { get; set; }
+    private readonly Seam<IModeStatistics> mStatistics = new("GameManager.Statistics");
+    private readonly Seam<Facade> mFacade = new("GameManager.Facade");
 
-    /// <summary>The notification facade the engine talks to the screens through; none until start-up wires it.</summary>
-    public Facade? Facade { get; set; }
+    /// <summary>Per-mode statistics.</summary>
+    public IModeStatistics Statistics
+    {
+        get => mStatistics.Value;
+        set => mStatistics.Value = value;
+    }
+
+    /// <summary>The notification facade the engine talks to the screens through.</summary>
+    public Facade Facade
+    {
+        get => mFacade.Value;
+        set => mFacade.Value = value;
+    }
 
     /// <summary>
     /// The running score. Setting it is the credit of earned points: it checks the targets of event
@@ -82,7 +94,7 @@ public sealed partial class GameManager
             SendNotification(NotiName.UPDATE_SCORE_TEXT, new ScorePos(points, p1));
         }
 
-        Statistics?.UpdateClearTotalsByMode(mGameMode, points + (rowsRemoved * mStage * ConstDefine.CLEAR_ROW_SCORE), 1);
+        Statistics.UpdateClearTotalsByMode(mGameMode, points + (rowsRemoved * mStage * ConstDefine.CLEAR_ROW_SCORE), 1);
         SendNotification(NotiName.CHECK_HINT_GUIDE);
     }
 
@@ -247,7 +259,7 @@ public sealed partial class GameManager
 
     private void CheckBreakRecord()
     {
-        int best = Statistics?.GetMaxScoreByMode(GameMode.Diagonal) ?? 0;
+        int best = Statistics.GetMaxScoreByMode(GameMode.Diagonal);
         if (!mSingleUseData.isBreak && best > 0 && mScore > best)
         {
             mSingleUseData.isBreak = true;
@@ -259,7 +271,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void SendNotification(string name, object? body = null) => Facade?.SendNotification(name, body);
+    private void SendNotification(string name, object? body = null) => Facade.SendNotification(name, body);
 
     // Undo history and the stage flow hook in here.
     partial void RecordUndoStep();

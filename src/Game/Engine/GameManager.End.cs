@@ -22,7 +22,7 @@ public sealed partial class GameManager
     /// <summary>True when the daily challenge's target is reached now; wins the day once.</summary>
     public bool HandleChallengeTargetReached()
     {
-        var record = Records?.GetChallengeRecord();
+        var record = Records.GetChallengeRecord();
         if (!TargetReached(record))
         {
             return false;
@@ -32,15 +32,15 @@ public sealed partial class GameManager
         WinTarget(GameWindowNames.CALENDAR_GAME_WIN_VIEW, "challenge_win");
         ChallengeWinLog(record);
         record.ResetRedundant();
-        Records!.SaveChallenge(true);
+        Records.SaveChallenge(true);
         return true;
     }
 
     /// <summary>True when the event level's target is reached now; wins the level once.</summary>
     public bool HandleEventTargetReached()
     {
-        var record = Records?.GetEventRecord();
-        if (!TargetReached(record) || Windows?.HasUI(GameWindowNames.EVENT_GAME_WIN_VIEW) == true)
+        var record = Records.GetEventRecord();
+        if (!TargetReached(record) || Windows.HasUI(GameWindowNames.EVENT_GAME_WIN_VIEW))
         {
             return false;
         }
@@ -49,7 +49,7 @@ public sealed partial class GameManager
         WinTarget(GameWindowNames.EVENT_GAME_WIN_VIEW, "event_win");
         EventWinLog(record);
         record.ResetRedundant();
-        Records!.SaveEvent(true);
+        Records.SaveEvent(true);
         return true;
     }
 
@@ -95,36 +95,36 @@ public sealed partial class GameManager
     public void HandleChallengeLose()
     {
         ChallengeLoseLog();
-        Windows?.OpenUIWindow(GameWindowNames.CALENDAR_GAME_LOSE_VIEW, true);
+        Windows.OpenUIWindow(GameWindowNames.CALENDAR_GAME_LOSE_VIEW, true);
     }
 
     public void HandleEventLose()
     {
         EventLoseLog();
-        Windows?.OpenUIWindow(GameWindowNames.EVENT_GAME_LOSE_VIEW, true);
+        Windows.OpenUIWindow(GameWindowNames.EVENT_GAME_LOSE_VIEW, true);
     }
 
     public void ChallengeWinLog(IPlayedRecord record) =>
-        Analytics?.SendWinChallengeGameLog(mGameTime, mScore, record.TargetScore, mSingleUseData.useHints, mSingleUseData.useUndos);
+        Analytics.SendWinChallengeGameLog(mGameTime, mScore, record.TargetScore, mSingleUseData.useHints, mSingleUseData.useUndos);
 
     public void EventWinLog(IPlayedRecord record)
     {
-        var eventName = Records?.CurrentEventName;
+        var eventName = Records.CurrentEventName;
         if (eventName != null)
         {
-            Analytics?.SendEventWinGameLog(eventName, mGameTime, mScore, record.TargetScore, mSingleUseData.useHints, mSingleUseData.useUndos);
+            Analytics.SendEventWinGameLog(eventName, mGameTime, mScore, record.TargetScore, mSingleUseData.useHints, mSingleUseData.useUndos);
         }
     }
 
     public void ChallengeLoseLog() =>
-        Analytics?.SendLoseChallengeGameLog(mGameTime, mScore, Records?.GetChallengeRecord()?.TargetScore ?? 0, mSingleUseData.useHints, mSingleUseData.useUndos);
+        Analytics.SendLoseChallengeGameLog(mGameTime, mScore, Records.GetChallengeRecord()?.TargetScore ?? 0, mSingleUseData.useHints, mSingleUseData.useUndos);
 
     public void EventLoseLog()
     {
-        var eventName = Records?.CurrentEventName;
+        var eventName = Records.CurrentEventName;
         if (eventName != null)
         {
-            Analytics?.SendEventLoseGameLog(eventName, mGameTime, mScore, Records?.GetEventRecord()?.TargetScore ?? 0, mSingleUseData.useHints, mSingleUseData.useUndos);
+            Analytics.SendEventLoseGameLog(eventName, mGameTime, mScore, Records.GetEventRecord()?.TargetScore ?? 0, mSingleUseData.useHints, mSingleUseData.useUndos);
         }
     }
 
@@ -150,14 +150,14 @@ public sealed partial class GameManager
         mGameState = GameState.Win;
         Later(END_WINDOW_DELAY, () =>
         {
-            Ads?.ShowInterAds("diagonal_show_stage");
+            Ads.ShowInterAds("diagonal_show_stage");
             if (mGameType == GameType.Normal)
             {
-                Windows?.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
+                Windows.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
             }
             else
             {
-                Windows?.OpenUIWindow(GameWindowNames.CALENDAR_STAGE_CHANGE_VIEW, false);
+                Windows.OpenUIWindow(GameWindowNames.CALENDAR_STAGE_CHANGE_VIEW, false);
             }
         });
     }
@@ -185,7 +185,7 @@ public sealed partial class GameManager
 
         Later(END_WINDOW_DELAY, () =>
         {
-            Analytics?.SendEndDiagonalLog();
+            Analytics.SendEndDiagonalLog();
             switch (mGameType)
             {
                 case GameType.Event:
@@ -195,7 +195,7 @@ public sealed partial class GameManager
                     HandleChallengeLose();
                     break;
                 default:
-                    Windows?.OpenUIWindow(GameWindowNames.GAME_FAILED_TIPS_VIEW, true);
+                    Windows.OpenUIWindow(GameWindowNames.GAME_FAILED_TIPS_VIEW, true);
                     break;
             }
         });
@@ -209,8 +209,8 @@ public sealed partial class GameManager
         CountRunEnd();
         Later(END_WINDOW_DELAY, () =>
         {
-            Analytics?.SendEndDiagonalLog();
-            Windows?.OpenUIWindow(GameWindowNames.GAME_WIN_VIEW, true);
+            Analytics.SendEndDiagonalLog();
+            Windows.OpenUIWindow(GameWindowNames.GAME_WIN_VIEW, true);
         });
     }
 
@@ -226,8 +226,8 @@ public sealed partial class GameManager
         LockTouch();
         Later(TARGET_WINDOW_DELAY, () =>
         {
-            Windows?.OpenUIWindow(window, true);
-            if (Ads?.IsInterstitialAdReady() == true)
+            Windows.OpenUIWindow(window, true);
+            if (Ads.IsInterstitialAdReady())
             {
                 Later(TARGET_AD_DELAY, () =>
                 {

@@ -17,16 +17,15 @@ public sealed partial class GameManager
 
     public NumGenerator NumGenerator => mNumGenerator;
 
-    /// <summary>Start-up: wires the statistics, resets the game and subscribes the player's commands (for the life of the process).</summary>
+    /// <summary>Start-up: resets the game and subscribes the player's commands (for the life of the process).</summary>
     public override void Init()
     {
-        Statistics ??= StatisticManager.Instance;
         Reset();
         EventManager.Register<GameEvents.DiagonalGameStart>().Subscribe(e =>
         {
             if (e.gameType == GameType.Event)
             {
-                cardIndexWhenEnterLevel = Records?.CurCardIndex ?? -1;
+                cardIndexWhenEnterLevel = Records.CurCardIndex;
             }
 
             StartDiagonalGame(false, e.gameType);
@@ -80,31 +79,31 @@ public sealed partial class GameManager
         UndoManager.Instance.ResetForGame(gt);
         if (gt == GameType.Event)
         {
-            var eventName = Records?.CurrentEventName;
+            var eventName = Records.CurrentEventName;
             if (eventName != null)
             {
-                Analytics?.SendStartNewEventGameLog(eventName);
+                Analytics.SendStartNewEventGameLog(eventName);
             }
         }
         else if (gt == GameType.Challenge)
         {
-            Analytics?.SendStartNewChallengeGameLog(Records?.ChallengeDateText ?? string.Empty);
+            Analytics.SendStartNewChallengeGameLog(Records.ChallengeDateText);
         }
 
         if (regame)
         {
-            Analytics?.SendStartNewGameLog(mGameMode);
+            Analytics.SendStartNewGameLog(mGameMode);
             SendNotification(NotiName.INIT_NEW_GAME);
         }
         else
         {
-            Windows?.OpenUIWindow(GameWindowNames.CORE_GAME_VIEW, false);
+            Windows.OpenUIWindow(GameWindowNames.CORE_GAME_VIEW, false);
         }
 
-        Analytics?.SendGuideLog(GUIDE_SHOW_GAME_DIAGONAL);
+        Analytics.SendGuideLog(GUIDE_SHOW_GAME_DIAGONAL);
         SendNotification(NotiName.ENABLE_GAME_ZONE_SCROLL, true);
         SendNotification(NotiName.UPDATE_DIAGONAL_STAGE_STATE);
-        Ads?.ShowInterAds("diagonal_game_start");
+        Ads.ShowInterAds("diagonal_game_start");
     }
 
     public void GameAgain(GameType gameType)
@@ -148,7 +147,7 @@ public sealed partial class GameManager
             user.PassStageNum++;
         }
 
-        Analytics?.SendPassStageLog();
+        Analytics.SendPassStageLog();
         SendNotification(NotiName.INIT_NEW_GAME);
         SendNotification(NotiName.UPDATE_DIAGONAL_STAGE_STATE);
     }
@@ -228,11 +227,11 @@ public sealed partial class GameManager
         SendNotification(NotiName.UPDATE_DIAGONAL_STAGE_STATE);
         if (mGameType == GameType.Challenge)
         {
-            Records?.SaveChallenge(false);
+            Records.SaveChallenge(false);
         }
         else
         {
-            Records?.SaveEvent(false);
+            Records.SaveEvent(false);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed partial class GameManager
         switch (mGameType)
         {
             case GameType.Event:
-                int? diff = Records?.GetEventLevelDiff();
+                int? diff = Records.GetEventLevelDiff();
                 if (diff == null)
                 {
                     Warn("event level has no row in its level table; using the default difficulty");

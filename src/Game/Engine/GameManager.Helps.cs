@@ -171,7 +171,7 @@ public sealed partial class GameManager
         mGameState = GameState.Running;
         FindDiagonalClearGrids();
         SendNotification(NotiName.UPDATE_DIAGONAL_STAGE_STATE);
-        Windows?.CloseUIWindow(mGameType == GameType.Event ? GameWindowNames.EVENT_GAME_LOSE_VIEW : GameWindowNames.CALENDAR_GAME_LOSE_VIEW, false);
+        Windows.CloseUIWindow(mGameType == GameType.Event ? GameWindowNames.EVENT_GAME_LOSE_VIEW : GameWindowNames.CALENDAR_GAME_LOSE_VIEW, false);
     }
 
     // Taken before every clear and every add; the score counts the credits still on their way.

@@ -83,7 +83,7 @@ public sealed partial class GameManager
     public void ShowClearedStage()
     {
         mGameState = GameState.Win;
-        Windows?.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
+        Windows.OpenUIWindow(GameWindowNames.DIAGONAL_STAGE_VIEW, true, mStage);
     }
 
     /// <summary>Takes back the saved run's score, time, stage and adds only (its board was emptied).</summary>

@@ -1,5 +1,6 @@
 using System.Reactive.Concurrency;
 using System.Reactive.Linq;
+using Brennix;
 using Morvish.Scripts.Game;
 using MorvishConst;
 using Ninefold.Platform.Hosting;
@@ -12,13 +13,13 @@ public sealed partial class GameManager
 {
     private static readonly TimeSpan CONFIRM_DELAY = TimeSpan.FromSeconds(0.1);
 
-    private IPlayerSettings? mSettings;
+    private readonly Seam<IPlayerSettings> mSettings = new("GameManager.Settings");
 
-    /// <summary>The player's skin and shake switches: the player record, wired at start-up.</summary>
+    /// <summary>The player's skin and shake switches: the player record.</summary>
     public IPlayerSettings Settings
     {
-        get => mSettings ?? throw new InvalidOperationException("GameManager.Settings is not wired: start-up gives it the player record");
-        set => mSettings = value;
+        get => mSettings.Value;
+        set => mSettings.Value = value;
     }
 
     /// <summary>A pointer-down on a cell; cleared and empty cells are ignored.</summary>

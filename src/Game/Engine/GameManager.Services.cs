@@ -1,6 +1,8 @@
 using System.Reactive.Concurrency;
+using Brennix;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Hosting;
+using Ninefold.Platform.Notifications;
 
 namespace BrennixGame;
 
@@ -12,28 +14,48 @@ public sealed partial class GameManager
 
     private readonly List<PendingCredit> mPendingCredits = [];
     private readonly List<IDisposable> mFlowTimers = [];
+    private readonly Seam<IGameWindows> mWindows = new("GameManager.Windows");
+    private readonly Seam<IGameAnalytics> mAnalytics = new("GameManager.Analytics");
+    private readonly Seam<IGameAds> mAds = new("GameManager.Ads");
+    private readonly Seam<IGameRecords> mRecords = new("GameManager.Records");
+    private readonly Seam<IBoardRows> mRows = new("GameManager.Rows");
     private bool mTouchLocked;
-    private IBoardRows? mRows;
 
-    /// <summary>The window manager; none until start-up wires it (nothing opens then).</summary>
-    public IGameWindows? Windows { get; set; }
+    /// <summary>The window manager.</summary>
+    public IGameWindows Windows
+    {
+        get => mWindows.Value;
+        set => mWindows.Value = value;
+    }
 
-    public IGameAnalytics? Analytics { get; set; }
+    public IGameAnalytics Analytics
+    {
+        get => mAnalytics.Value;
+        set => mAnalytics.Value = value;
+    }
 
-    public IGameAds? Ads { get; set; }
+    public IGameAds Ads
+    {
+        get => mAds.Value;
+        set => mAds.Value = value;
+    }
 
     /// <summary>The board screen's row pool, which takes back the rows the board drops; start-up gives it.</summary>
     public IBoardRows Rows
     {
-        get => mRows ?? throw new InvalidOperationException("GameManager.Rows is not wired: start-up gives it the board screen's row pool");
-        set => mRows = value;
+        get => mRows.Value;
+        set => mRows.Value = value;
     }
 
     /// <summary>The daily-challenge and event stores.</summary>
-    public IGameRecords? Records { get; set; }
+    public IGameRecords Records
+    {
+        get => mRecords.Value;
+        set => mRecords.Value = value;
+    }
 
-    /// <summary>The player record, registered on the facade.</summary>
-    public UserProxy? User => Facade?.RetrieveProxy(UserProxy.NAME) as UserProxy;
+    /// <summary>The player record registered on the facade; none before start-up has wired the facade and registered it.</summary>
+    public UserProxy? User => (mFacade.Current as Facade)?.RetrieveProxy(UserProxy.NAME) as UserProxy;
 
     /// <summary>The score with every credit still on its way added.</summary>
     public int PendingScore
@@ -117,7 +139,7 @@ public sealed partial class GameManager
 
     private void LockTouch()
     {
-        Windows?.LockTouch();
+        Windows.LockTouch();
         mTouchLocked = true;
     }
 
@@ -127,7 +149,7 @@ public sealed partial class GameManager
         if (mTouchLocked)
         {
             mTouchLocked = false;
-            Windows?.ForceUnlockTouch();
+            Windows.ForceUnlockTouch();
         }
     }
 

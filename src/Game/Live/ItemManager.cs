@@ -51,7 +51,7 @@ public sealed class ItemManager : Singleton<ItemManager>
     }
 
     public void NotEnoughItemHandler(ItemType itemType) =>
-        Game.Windows?.OpenUIWindow(GameWindowNames.GET_ITEM_VIEW, true, itemType);
+        Game.Windows.OpenUIWindow(GameWindowNames.GET_ITEM_VIEW, true, itemType);
 
     /// <summary>Adds to the hint or undo stock (up to the stock's limit); other kinds have no stock.</summary>
     public void AddItem(ItemType itemType, ushort count)
@@ -69,7 +69,7 @@ public sealed class ItemManager : Singleton<ItemManager>
             }
         }
 
-        Game.Facade?.SendNotification(NotiName.UPDATE_ITEM_INFO, new ItemParam(true, itemType));
+        Game.Facade.SendNotification(NotiName.UPDATE_ITEM_INFO, new ItemParam(true, itemType));
     }
 
     /// <summary>Takes items of stock when a hint is shown or an undo applied; the stock never goes below 0.</summary>
@@ -92,7 +92,7 @@ public sealed class ItemManager : Singleton<ItemManager>
         }
 
         analytics?.SendUseToolsLog(itemType, count, Game.GameMode);
-        Game.Facade?.SendNotification(NotiName.UPDATE_ITEM_INFO, new ItemParam(false, itemType));
+        Game.Facade.SendNotification(NotiName.UPDATE_ITEM_INFO, new ItemParam(false, itemType));
     }
 
     private static ushort ClampStock(int value) => (ushort)Math.Clamp(value, 0, ushort.MaxValue);

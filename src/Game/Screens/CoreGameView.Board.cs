@@ -64,7 +64,7 @@ public sealed partial class CoreGameView
         InitRows(mGameMgr.InitGridRows);
         if (mGameMgr.GameMode != GameMode.Diagonal)
         {
-            mGameMgr.Analytics?.SendStartNewGameLog(mGameMgr.GameMode);
+            mGameMgr.Analytics.SendStartNewGameLog(mGameMgr.GameMode);
         }
         if (mGameMgr.GameType == GameType.Normal)
         {

@@ -69,10 +69,16 @@ public sealed partial class CoreGameView : UIWindowBase
 
     private GameManager mGameMgr = null!;
 
-    static CoreGameView() => SingletonResets.Register(() => Banner = null);
+    private static readonly Seam<IBannerAds> mBanner = new("CoreGameView.Banner");
 
-    /// <summary>The banner the screen shows or hides; none until start-up wires the ads.</summary>
-    public static IBannerAds? Banner { get; set; }
+    static CoreGameView() => SingletonResets.Register(mBanner.Unwire);
+
+    /// <summary>The banner the screen shows or hides.</summary>
+    public static IBannerAds Banner
+    {
+        get => mBanner.Value;
+        set => mBanner.Value = value;
+    }
     private Vector2 mAddNumBgOriPos;
     private Vector2 mUndoOriPos;
     private Vector2 mHintOriPos;
@@ -220,7 +226,7 @@ public sealed partial class CoreGameView : UIWindowBase
 
     public void RefreahBanner()
     {
-        if (!GameObject.ActiveInHierarchy || Banner == null)
+        if (!GameObject.ActiveInHierarchy)
         {
             return;
         }
@@ -293,7 +299,7 @@ public sealed partial class CoreGameView : UIWindowBase
         {
             if (mGameMgr.GameMode == GameMode.Diagonal)
             {
-                mGameMgr.Analytics?.SendStartNewGameLog(mGameMgr.GameMode);
+                mGameMgr.Analytics.SendStartNewGameLog(mGameMgr.GameMode);
             }
             InitGame();
         }

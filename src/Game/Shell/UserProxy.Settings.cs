@@ -13,7 +13,7 @@ public partial class UserProxy : IPlayerSettings
         {
             mSettingData.soundOpened = value;
             SaveSettingData();
-            Analytics?.SendUserClickLog(value ? "Click_Sound_On" : "Click_Sound_Off");
+            Analytics.SendUserClickLog(value ? "Click_Sound_On" : "Click_Sound_Off");
         }
     }
 
@@ -24,7 +24,7 @@ public partial class UserProxy : IPlayerSettings
         {
             mSettingData.musicOpened = value;
             SaveSettingData();
-            Analytics?.SendUserClickLog(value ? "Click_Music_On" : "Click_Music_Off");
+            Analytics.SendUserClickLog(value ? "Click_Music_On" : "Click_Music_Off");
         }
     }
 

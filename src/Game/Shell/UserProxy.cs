@@ -23,14 +23,19 @@ public partial class UserProxy() : Proxy(NAME)
     private const long NEW_NUMBER_COLOR_REG_STAMP = 1635490800;
     private const long GUIDE_SESSION_MIGRATION_STAMP = 1647788399;
 
+    private readonly Seam<IUserAnalytics> mAnalytics = new("UserProxy.Analytics");
     private UserData mUserData = new();
     private SettingData mSettingData = new();
     private LogData mLogData = new();
     private TaichiData mTaichiData = new();
     private readonly string mTaichiSettings = TAICHI_FILE;
 
-    /// <summary>The analytics catalogue's hooks, bound once it exists; until then nothing is reported.</summary>
-    public IUserAnalytics? Analytics { get; set; }
+    /// <summary>The analytics catalogue's hooks.</summary>
+    public IUserAnalytics Analytics
+    {
+        get => mAnalytics.Value;
+        set => mAnalytics.Value = value;
+    }
 
     public override void OnRegister()
     {
@@ -89,7 +94,7 @@ public partial class UserProxy() : Proxy(NAME)
             UserId = BasePlatform.Instance().GetUdid();
         }
         LastLoginTimeStamp = now;
-        Analytics?.SendKochavaSessionStart();
+        Analytics.SendKochavaSessionStart();
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
     /// <summary>The window the tutorial is played on, by class name.</summary>
     public const string GAME_GUIDE_WINDOW = "Brennix.UI.GameGuide";
 
+    private readonly Seam<Facade> mFacade = new("GameGuideManager.Facade");
     private readonly List<List<GuideNumGrid>> mGridMatrix = [];
     private readonly Dictionary<int, List<(int Row, int Column)>> mCanClickGuideGrids = [];
     private GuideNumGrid? mSelectedGrid;
@@ -53,8 +54,12 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
         mCanClickGuideGrids[17] = [];
     }
 
-    /// <summary>The notification facade; none until start-up wires it.</summary>
-    public Facade? Facade { get; set; }
+    /// <summary>The notification facade.</summary>
+    public Facade Facade
+    {
+        get => mFacade.Value;
+        set => mFacade.Value = value;
+    }
 
     /// <summary>The board, row 0 at the top; each row is the very cell list of a pooled row object.</summary>
     public List<List<GuideNumGrid>> GridMatrix => mGridMatrix;
@@ -249,7 +254,7 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
     private int FindCompletedRow() =>
         mGridMatrix.FindIndex(row => row.Count == X_NUM && row.TrueForAll(g => g.Cleared));
 
-    private void SendNotification(string name, object? body = null) => Facade?.SendNotification(name, body);
+    private void SendNotification(string name, object? body = null) => Facade.SendNotification(name, body);
 
     private GuideNumGrid? GridAt(int row, int column)
     {

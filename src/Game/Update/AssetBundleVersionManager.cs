@@ -28,7 +28,7 @@ public sealed partial class AssetBundleVersionManager
 
     private static AssetBundleVersionManager? mInstance;
 
-    private HttpDownloader? mDownloader;
+    private readonly Seam<HttpDownloader> mDownloader = new("AssetBundleVersionManager.Downloader");
     private string? mDataFolder;
     private string mPlatformName = DESKTOP_PLATFORM;
 
@@ -83,11 +83,11 @@ public sealed partial class AssetBundleVersionManager
         }
     }
 
-    /// <summary>The HTTP downloader; one on the current host over the real network when none is set.</summary>
+    /// <summary>The HTTP downloader: the device's, wired with the SDKs.</summary>
     public HttpDownloader Downloader
     {
-        get => mDownloader ??= new HttpDownloader(CurrentHost.Get());
-        set => mDownloader = value;
+        get => mDownloader.Value;
+        set => mDownloader.Value = value;
     }
 
     public void SimServerVersion() => serverVersion = localVersion;

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Brennix;
-using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tests;
+using Ninefold.SceneKit;
+using Ninefold.SceneKit.Stubs;
 using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Engine;
@@ -27,10 +28,8 @@ public abstract class BoardTest : IDisposable
         Host = new TestHost();
         Game = GameManager.Instance;
         Game.GameMode = GameMode.Diagonal;
-        var facade = new Facade(line => Host.Log.Error(line));
-        facade.RegisterMediator(Notifier);
-        Game.Facade = facade;
-        Game.Rows = new BoardRowPool();
+        Facade = new Facade(line => Host.Log.Error(line));
+        Facade.RegisterMediator(Notifier);
         Notifier.OnSend = (name, body) =>
         {
             if (name == NotiName.RELAYOUT_MATRIX)
@@ -52,6 +51,11 @@ public abstract class BoardTest : IDisposable
 
     protected StubSettings Settings { get; } = new();
 
+    /// <summary>The statistics <see cref="WireEngine"/> wires; by default none are kept.</summary>
+    protected IModeStatistics BoardStatistics { get; set; } = NoStatistics.Instance;
+
+    private Facade Facade { get; }
+
     protected List<SceneObject> RemovedRows { get; } = [];
 
     protected SceneObject BoardRoot => Host.Host.Scene.FindRoot("Board") ?? Host.Host.Scene.CreateObject("Board");
@@ -63,9 +67,14 @@ public abstract class BoardTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Wires the engine, with the test's settings and statistics and nothing else outside the board.</summary>
+    protected void WireEngine() =>
+        PartialGame.Build(Facade).WithSettings(Settings).WithoutWindows().WithoutAds().WithoutAnalytics().WithoutRecords().WithStatistics(BoardStatistics).Wire();
+
+    /// <summary>Wires the engine and loads the rows.</summary>
     protected void Load(params string[] rows)
     {
-        Game.Settings = Settings;
+        WireEngine();
         foreach (var row in rows)
         {
             AppendRow(row);

@@ -10,7 +10,7 @@ public sealed class ClearAndScoreTests : BoardTest
 {
     private readonly FakeStatistics mStatistics = new();
 
-    public ClearAndScoreTests() => Game.Statistics = mStatistics;
+    public ClearAndScoreTests() => BoardStatistics = mStatistics;
 
     public static TheoryData<string, string[], int, int, int, int, int> ScoreCases => new()
     {
@@ -175,6 +175,7 @@ public sealed class ClearAndScoreTests : BoardTest
     [Fact]
     public void Passing_the_best_outside_a_running_game_marks_it_without_a_report()
     {
+        WireEngine();
         Game.GameType = GameType.Normal;
         Game.GameState = GameState.Win;
         mStatistics.Best = 10;

@@ -45,6 +45,7 @@ public sealed class PairSearchTests : BoardTest
     [InlineData(GameMode.None)]
     public void Same_pairs_in_the_same_order_as_testing_every_pair_of_cells(GameMode mode)
     {
+        WireEngine();
         Game.GameMode = mode;
         var random = new Random(20240611);
         for (int board = 0; board < 400; board++)

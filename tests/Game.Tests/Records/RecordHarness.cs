@@ -1,3 +1,4 @@
+using Ninefold.SceneKit;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 
@@ -30,7 +31,7 @@ internal static class RecordHarness
     /// <summary>Makes a player record and registers it, as the start-up does: loads, migrates, saves.</summary>
     public static UserProxy Start(PlatformFixture platform, FakeUserAnalytics? analytics = null, Facade? facade = null)
     {
-        var proxy = new UserProxy { Analytics = analytics };
+        var proxy = analytics == null ? PartialGame.NewPlayerRecord() : new UserProxy { Analytics = analytics };
         (facade ?? new Facade(_ => { })).RegisterProxy(proxy);
         return proxy;
     }

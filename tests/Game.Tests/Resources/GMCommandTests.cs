@@ -17,7 +17,6 @@ public sealed class GMCommandTests : IDisposable
     [Fact]
     public void The_add_item_command_stocks_hints_and_undos_and_tells_the_screens_per_type()
     {
-        GameManager.Instance.Facade = mUi.Facade;
         var bodies = new List<object?>();
         mUi.Facade.RegisterMediator(new Listener(bodies));
         var hints = mUi.User.HintItemNum;

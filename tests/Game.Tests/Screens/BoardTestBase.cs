@@ -11,6 +11,7 @@ using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tests;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Screens;
@@ -23,7 +24,8 @@ namespace Ninefold.Game.Tests.Screens;
 [Collection(StaticStateCollection.NAME)]
 public abstract class BoardTestBase : IDisposable
 {
-    protected BoardTestBase()
+    /// <param name="realRecords">The game's challenge and event stores; else none is being played.</param>
+    protected BoardTestBase(bool realRecords = false)
     {
         SingletonResets.ResetAll();
         MonoSingletonCreator.IsUnitTestMode = true;
@@ -32,22 +34,19 @@ public abstract class BoardTestBase : IDisposable
         Ui.DefaultFont = Font.Fixed("test", 0.5f);
         Facade = new Facade(line => Test.Log.Warn(line));
         Facade.RegisterMediator(Notifier);
-        User = new UserProxy();
+        User = PartialGame.NewPlayerRecord();
         Facade.RegisterProxy(User);
         AssetLoader.User = User;
         FrameworkTemplates.Register(Host.Templates);
         CellTemplates.Register(Host.Templates);
         BoardScreen.Register(Host);
-        Game.Facade = Facade;
-        Game.Settings = User;
-        Game.Rows = new BoardRowPool();
-        Game.Windows = new GameWindows();
+        var game = PartialGame.Build(Facade).WithoutAds().WithoutAnalytics();
+        (realRecords ? game : game.WithoutRecords()).Wire();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();
         Game.Init();
         Manager = UIManager.Instance!;
-        Manager.Facade = Facade;
         Manager.Init();
         PoolManager.Instance!.InitPool();
     }

@@ -25,7 +25,6 @@ internal sealed class GuideFixture : IDisposable
         GuideCellTemplates.Register(Ui.Host.Templates);
         Canvas = Ui.Canvas();
         Ui.Facade.RegisterMediator(Notifier);
-        Guide.Facade = Ui.Facade;
         Guide.Init();
         Notifier.OnSend = (name, body) =>
         {

@@ -114,16 +114,4 @@ public sealed class CellLookTests
 
         Assert.IsType<BoardRowPool>(GameManager.Instance.Rows);
     }
-
-    [Fact]
-    public void Dropping_rows_without_a_row_pool_fails_naming_the_seam()
-    {
-        using var f = new GuideFixture(dark: true);
-        var (board, _) = Cells(f, cleared: false);
-        board.parentRef = board.GameObject;
-        GameManager.Instance.AddGridRow([board]);
-
-        var error = Assert.Throws<InvalidOperationException>(() => GameManager.Instance.RemoveGridRows(0));
-        Assert.Contains("GameManager.Rows", error.Message, StringComparison.Ordinal);
-    }
 }

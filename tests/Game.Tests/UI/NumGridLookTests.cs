@@ -7,6 +7,7 @@ using MorvishConst;
 using Ninefold.Game.Tests.Engine;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.UI;
 
@@ -211,7 +212,7 @@ public sealed class NumGridLookTests : IDisposable
     public void A_press_on_the_cell_background_selects_it_through_the_engine()
     {
         var grid = Cell(4);
-        GameManager.Instance.Settings = new StubSettings();
+        PartialGame.Build(mUi.Facade).WithSettings(new StubSettings()).WithoutWindows().WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
         GameManager.Instance.AddGridRow([grid]);
         var ui = UiSystem.Of(mUi.Host);
         mUi.Frames(1);

@@ -8,6 +8,7 @@ using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tests;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.UI;
 
@@ -27,12 +28,12 @@ internal sealed class UiFixture : IDisposable
         TestWindow.Register<LobbyWindow>(Host.Templates, UIType.Normal);
         TestWindow.Register<DialogWindow>(Host.Templates, UIType.PopUp);
         Facade = new Facade(line => Test.Log.Warn(line));
-        User = new UserProxy();
+        User = PartialGame.NewPlayerRecord();
         Facade.RegisterProxy(User);
         AssetLoader.User = User;
         Dark = false;
+        PartialGame.Build(Facade).WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
         Manager = UIManager.Instance!;
-        Manager.Facade = Facade;
         Manager.Init();
     }
 

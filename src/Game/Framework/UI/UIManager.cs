@@ -19,6 +19,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private UILayerManager? mUILayerManager;
     private UIAnimManager? mUIAnimManager;
     private UIStackManager? mUIStackManager;
+    private readonly Seam<Facade> mFacade = new("UIManager.Facade");
+    private readonly Seam<IWindowAnalytics> mAnalytics = new("UIManager.Analytics");
     private bool mIsInit;
 
     public RectTransform? uiRootNode;
@@ -26,10 +28,18 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public SceneObject? touchShield;
 
     /// <summary>Where windows send notifications and register their mediators.</summary>
-    public Facade? Facade { get; set; }
+    public Facade Facade
+    {
+        get => mFacade.Value;
+        set => mFacade.Value = value;
+    }
 
-    /// <summary>Where openings and closings are reported; nothing is reported without it.</summary>
-    public IWindowAnalytics? Analytics { get; set; }
+    /// <summary>Where openings and closings are reported.</summary>
+    public IWindowAnalytics Analytics
+    {
+        get => mAnalytics.Value;
+        set => mAnalytics.Value = value;
+    }
 
     public UILayerManager UILayerManager
     {
@@ -97,9 +107,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             RegisterUIMediator(window);
             window.NotchScreenAdpater();
         });
-        UISystemEvent.RegisterAllUIEvent(UIEvent.OnOpen, (window, _) => Analytics?.LogUIOpenEvents(window.UIClassName));
-        UISystemEvent.RegisterAllUIEvent(UIEvent.OnClose, (window, _) => Analytics?.LogUICloseEvents(window.UIClassName));
-        UISystemEvent.RegisterAllUIEvent(UIEvent.OnDestroy, (window, _) => Facade?.RemoveMediator(UIMediatorRegistry.MediatorName(window)));
+        UISystemEvent.RegisterAllUIEvent(UIEvent.OnOpen, (window, _) => Analytics.LogUIOpenEvents(window.UIClassName));
+        UISystemEvent.RegisterAllUIEvent(UIEvent.OnClose, (window, _) => Analytics.LogUICloseEvents(window.UIClassName));
+        UISystemEvent.RegisterAllUIEvent(UIEvent.OnDestroy, (window, _) => Facade.RemoveMediator(UIMediatorRegistry.MediatorName(window)));
     }
 
     public UIWindowBase? GetUI(string uiName) => mOpenedUIDict.GetValueOrDefault(uiName);
@@ -150,7 +160,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         var mediator = UIMediatorRegistry.Create(window);
         if (mediator != null)
         {
-            Facade?.RegisterMediator(mediator);
+            Facade.RegisterMediator(mediator);
         }
     }
 

@@ -163,7 +163,7 @@ public abstract class UIWindowBase : UIBase
         OnRefresh(args);
     }
 
-    public void SendNotification(string name, object? body = null) => UIManager.Instance?.Facade?.SendNotification(name, body);
+    public void SendNotification(string name, object? body = null) => UIManager.Instance?.Facade.SendNotification(name, body);
 
     /// <summary>Runs the action once after the given seconds; lives until the window's object is destroyed, not until it closes.</summary>
     public IDisposable Delay(float seconds, Action action) => Host.Streams.After(seconds, action).AddTo(this);

@@ -158,7 +158,7 @@ public sealed partial class EventActivityManager
         var name = ended.eventName;
         if (GetUnlockCardNumByEventName(name) < ended.cardGridNums.Count && GetEventProgDataNum(name) >= 1)
         {
-            GameManager.Instance.Windows?.OpenUIWindow(EVENT_END_VIEW, true, name);
+            GameManager.Instance.Windows.OpenUIWindow(EVENT_END_VIEW, true, name);
         }
 
         SetEventViewEnd(name);
@@ -176,7 +176,7 @@ public sealed partial class EventActivityManager
             return;
         }
 
-        GameManager.Instance.Windows?.OpenUIWindow(EVENT_START_VIEW, true);
+        GameManager.Instance.Windows.OpenUIWindow(EVENT_START_VIEW, true);
         SetEventViewStart(param.eventName);
     }
 

@@ -66,10 +66,16 @@ public sealed partial class HomePageUI : UIWindowBase
 
     private IDisposable? mGuideFade;
 
-    static HomePageUI() => SingletonResets.Register(() => Banner = null);
+    private static readonly Seam<IBannerAds> mBanner = new("HomePageUI.Banner");
 
-    /// <summary>The banner the lobby keeps hidden; none until the ads are wired.</summary>
-    public static IBannerAds? Banner { get; set; }
+    static HomePageUI() => SingletonResets.Register(mBanner.Unwire);
+
+    /// <summary>The banner the lobby keeps hidden.</summary>
+    public static IBannerAds Banner
+    {
+        get => mBanner.Value;
+        set => mBanner.Value = value;
+    }
 
     private static UserProxy? User => GameFacade.Instance.UserProxy;
 
@@ -142,7 +148,7 @@ public sealed partial class HomePageUI : UIWindowBase
     }
 
     /// <summary>The lobby never shows a banner.</summary>
-    public void RefreshBanner() => Banner?.HideBanner();
+    public void RefreshBanner() => Banner.HideBanner();
 
     /// <summary>
     /// The play button: "Continue" when a saved run can be resumed (the board screen resumes it), else "New Game";

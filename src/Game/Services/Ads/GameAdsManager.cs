@@ -176,16 +176,16 @@ public sealed class GameAdsManager : Singleton<GameAdsManager>, ILifecycleAds, I
                 GrantItem(ItemType.Undo, RV_UNDO_COUNT);
                 break;
             case PAUSE_RV:
-                game.Facade?.SendNotification(NotiName.PAUSE_RV_ITEM_REWARD);
+                game.Facade.SendNotification(NotiName.PAUSE_RV_ITEM_REWARD);
                 break;
             case SPIN_WHEEL_RV:
-                game.Facade?.SendNotification(NotiName.FREE_SPIN_RV);
+                game.Facade.SendNotification(NotiName.FREE_SPIN_RV);
                 break;
             case DAILY_BONUS_DOUBLE:
-                game.Facade?.SendNotification(NotiName.UPDATE_DAILY_BONUS_DOUBLE);
+                game.Facade.SendNotification(NotiName.UPDATE_DAILY_BONUS_DOUBLE);
                 break;
             case ConstDefine.TWICE_REWARD:
-                game.Facade?.SendNotification(NotiName.JUST_RECEIVE_BY_CHAP_REWARD);
+                game.Facade.SendNotification(NotiName.JUST_RECEIVE_BY_CHAP_REWARD);
                 break;
             default:
                 LogManager.Log("ads: no reward for the placement \"", pos, "\"");
@@ -197,7 +197,7 @@ public sealed class GameAdsManager : Singleton<GameAdsManager>, ILifecycleAds, I
     {
         ItemManager.Instance.AddItem(type, count);
         Log.SendGetToolsLog(type, count, RV_TOOLS_SOURCE);
-        GameManager.Instance.Windows?.CloseUIWindow(GameWindowNames.GET_ITEM_VIEW, true);
+        GameManager.Instance.Windows.CloseUIWindow(GameWindowNames.GET_ITEM_VIEW, true);
     }
 
     private void OnRvAdClicked() => Log.SendAdStepLog("click", "rv", "noUse");

@@ -2,7 +2,6 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Game;
-using Morvish.Scripts.Log;
 using Morvish.Scripts.Rate;
 using Ninefold.Shell;
 
@@ -24,33 +23,13 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
     /// <summary>The window the start-up opened first, or null when the game has none to open.</summary>
     public string? FirstWindow { get; private set; }
 
-    /// <summary>The managers in their order, then the first window: the tutorial for a first-time player, else the lobby and its pop-ups.</summary>
+    /// <summary>The composition root's wiring, the managers in their order, then the first window: the tutorial for a first-time player, else the lobby and its pop-ups.</summary>
     public void MainSceneLoad()
     {
         var facade = GameFacade.Instance;
-        var services = AppServices.Instance;
-        var windows = new GameWindows();
-        var game = GameManager.Instance;
-        game.Facade = facade;
-        game.Settings = facade.UserProxy ?? throw new InvalidOperationException("GameManager.Settings: start-up registered no player record");
-        game.Windows = windows;
-        game.Ads = services.Ads;
-        CoreGameView.Banner = services.Ads as IBannerAds;
-        HomePageUI.Banner = CoreGameView.Banner;
-        game.Analytics = services.Analytics;
-        game.Records = new GameRecords();
-        game.Rows = new BoardRowPool();
-        var ui = UIManager.Instance;
-        if (ui != null)
-        {
-            ui.Facade = facade;
-            ui.Analytics = GameLogManager.Instance;
-        }
-
-        var guide = GameGuideManager.Instance;
-        guide.Facade = facade;
-        guide.Init();
-        game.Init();
+        GameComposition.Wire(facade, GameComposition.RealParts);
+        GameGuideManager.Instance.Init();
+        GameManager.Instance.Init();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();
@@ -59,10 +38,10 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         EventActivityManager.Instance.Init();
         ChrisManager.Instance.Init();
         CardMapManager.Instance.Init();
-        ui?.Init();
+        UIManager.Instance?.Init();
 
-        OpenFirstWindow(facade.UserProxy, windows);
-        var reminders = services.Reminders;
+        OpenFirstWindow(facade.UserProxy);
+        var reminders = AppServices.Instance.Reminders;
         if (reminders.AreNotificationsEnabled())
         {
             LogManager.Log("launched from a reminder: ", reminders.CheckAppLaunchFromNotification());
@@ -75,7 +54,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
     public void PopWindow()
     {
         var windows = GameManager.Instance.Windows;
-        if (windows != null && GameWindows.Exists(DAILY_BONUS_GET_VIEW) && DailyBonusManager.Instance.CheckDailyBonus())
+        if (GameWindows.Exists(DAILY_BONUS_GET_VIEW) && DailyBonusManager.Instance.CheckDailyBonus())
         {
             windows.OpenUIWindow(DAILY_BONUS_GET_VIEW, true, new Action(PopAfterBonus));
             return;
@@ -89,7 +68,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         var user = GameManager.Instance.User;
         if (GameWindows.Exists(WHEEL_VIEW) && user != null && user.UsedWheelCount <= 0)
         {
-            GameManager.Instance.Windows?.OpenUIWindow(WHEEL_VIEW, true, POP_EVENT_END);
+            GameManager.Instance.Windows.OpenUIWindow(WHEEL_VIEW, true, POP_EVENT_END);
             return;
         }
 
@@ -101,7 +80,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
     }
 
     // The first window that the game has: the tutorial or the lobby, else a Normal run on the board screen.
-    private void OpenFirstWindow(Proxies.UserProxy? user, GameWindows windows)
+    private void OpenFirstWindow(Proxies.UserProxy? user)
     {
         if (user?.FirstEnterGame == true && GameWindows.Exists(GAME_GUIDE))
         {
@@ -116,7 +95,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         else if (GameWindows.Exists(HOME_PAGE_UI))
         {
             FirstWindow = HOME_PAGE_UI;
-            windows.OpenUIWindow(HOME_PAGE_UI, false, DONT_POP_EVENT_START);
+            GameManager.Instance.Windows.OpenUIWindow(HOME_PAGE_UI, false, DONT_POP_EVENT_START);
             PopWindow();
         }
         else if (GameWindows.Exists(GameWindowNames.CORE_GAME_VIEW))

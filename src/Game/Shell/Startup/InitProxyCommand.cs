@@ -1,5 +1,3 @@
-using Brennix;
-using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 
 namespace Morvish.Scripts;
@@ -9,8 +7,6 @@ public sealed class InitProxyCommand : SimpleCommand
 {
     public override void Execute(INotification notification)
     {
-        var user = new UserProxy { Analytics = AppServices.Instance.UserAnalytics };
-        Facade.RegisterProxy(user);
-        AssetLoader.User = user;
+        Facade.RegisterProxy(GameComposition.NewPlayerRecord());
     }
 }

@@ -1,11 +1,11 @@
 using Brennix;
-using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tests;
+using Ninefold.SceneKit;
 using Ninefold.Shell;
 
 namespace Ninefold.Game.Tests.Engine.Flow;
@@ -22,22 +22,17 @@ public abstract class FlowTest : IDisposable
 {
     private int mRowsMade;
 
-    protected FlowTest(int seed = 1234, string? folder = null)
+    /// <param name="realRecords">The game's challenge and event stores in place of <see cref="Records"/>.</param>
+    protected FlowTest(int seed = 1234, string? folder = null, bool realRecords = false)
     {
         SingletonResets.ResetAll();
         Host = new TestHost(dataFolder: folder, seed: seed);
         Facade = new Facade(line => Host.Log.Error(line));
         Facade.RegisterMediator(Notifier);
-        User = new UserProxy();
+        User = PartialGame.NewPlayerRecord();
         Facade.RegisterProxy(User);
         Game = GameManager.Instance;
-        Game.Facade = Facade;
-        Game.Settings = User;
-        Game.Rows = new BoardRowPool();
-        Game.Windows = Windows;
-        Game.Ads = Ads;
-        Game.Analytics = Analytics;
-        Game.Records = Records;
+        PartialGame.Build(Facade).WithWindows(Windows).WithAds(Ads).WithoutBanner().WithAnalytics(Analytics).WithoutWindowAnalytics().WithRecords(realRecords ? new GameRecords() : Records).Wire();
         StatisticManager.Instance.Init();
         SaveManager.Instance.Init();
         UndoManager.Instance.Init();

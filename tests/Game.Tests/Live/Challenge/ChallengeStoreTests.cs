@@ -13,8 +13,8 @@ public sealed class ChallengeStoreTests : FlowTest
     private const string FILE = "/ChallengeDataSetting";
 
     public ChallengeStoreTests()
+        : base(realRecords: true)
     {
-        Game.Records = new GameRecords();
         Store.Init();
     }
 

@@ -18,9 +18,9 @@ public abstract class EventTest : FlowTest
     protected const long IN_SNOW = 1764928800;
 
     protected EventTest()
+        : base(realRecords: true)
     {
         TableManager.InitTableByStream(new MemoryStream(BakedTables.Bytes()));
-        Game.Records = new GameRecords();
     }
 
     protected static EventActivityManager Events => EventActivityManager.Instance;

@@ -24,7 +24,6 @@ public sealed class AwardsViewTests : IDisposable
         TableManager.CompleteLoad(Res.TABLE, mUi.Host.Assets.Load<byte[]>(Res.TABLE), null);
         AwardsScreens.Register(mUi.Host.Templates);
         mUi.Facade.RegisterMediator(mSent);
-        GameManager.Instance.Facade = mUi.Facade;
     }
 
     public void Dispose() => mUi.Dispose();

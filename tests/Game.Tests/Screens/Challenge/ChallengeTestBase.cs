@@ -17,10 +17,10 @@ public abstract class ChallengeTestBase : BoardTestBase
     protected static readonly TimeTool.Date TODAY = new(2026, 12, 26);
 
     protected ChallengeTestBase()
+        : base(realRecords: true)
     {
         TableManager.CompleteLoad(Res.TABLE, Host.Assets.Load<byte[]>(Res.TABLE), null);
         ChallengeScreens.Register(Host.Templates);
-        Game.Records = new GameRecords();
         Store.Init();
         User.DarkMode = true;
         Ui.SetScreenSize(1080, 1920);

@@ -21,12 +21,12 @@ public abstract class EventScreenTest : BoardTestBase, IDisposable
     private readonly DesktopServices mServices;
 
     protected EventScreenTest()
+        : base(realRecords: true)
     {
         mServices = new DesktopServices(Host);
-        AppServices.Instance.Connect(mServices);
+        GameComposition.Connect(mServices);
         TableManager.CompleteLoad(Res.TABLE, Host.Assets.Load<byte[]>(Res.TABLE), null);
         EventScreens.Register(Host.Templates);
-        Game.Records = new GameRecords();
         Ui.SetScreenSize(1080, 1920);
         Test.DeviceClock.Set(DateTimeOffset.FromUnixTimeSeconds(IN_SNOW).UtcDateTime);
         Events.Init();

@@ -20,9 +20,7 @@ internal sealed class OffersFixture : IDisposable
         OffersScreens.Register(Ui.Host.Templates);
         Ui.Facade.RegisterMediator(Sent);
         Services = new DesktopServices(Ui.Host);
-        AppServices.Instance.Connect(Services);
-        GameManager.Instance.Facade = Ui.Facade;
-        GameManager.Instance.Windows = new GameWindows();
+        GameComposition.Connect(Services);
     }
 
     public UiFixture Ui { get; } = new();

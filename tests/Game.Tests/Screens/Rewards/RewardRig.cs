@@ -12,6 +12,7 @@ using Ninefold.Platform.Services;
 using Ninefold.Platform.Services.Ads;
 using Ninefold.Platform.Services.Analytics;
 using Ninefold.Platform.Tests;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Screens.Rewards;
 
@@ -34,22 +35,19 @@ public abstract class RewardRig : IDisposable
         Test.DeviceClock.LocalZone = zone ?? TimeZoneInfo.Utc;
         At(NOW);
         Services = new DesktopServices(Test.Host);
-        AppServices.Instance.Connect(Services);
+        GameComposition.Connect(Services);
         TableManager.CompleteLoad(Res.TABLE, Test.Host.Assets.Load<byte[]>(Res.TABLE), null);
         FrameworkTemplates.Register(Test.Host.Templates);
         RewardWindows.Register(Test.Host.Templates);
         UIHelper.InitUIAssetPath();
         var facade = GameFacade.Instance;
         facade.RegisterMediator(Notifier);
-        User = new UserProxy();
+        User = PartialGame.NewPlayerRecord();
         facade.RegisterProxy(User);
         User.DarkMode = true;
         AssetLoader.User = User;
-        Game.Facade = facade;
-        Game.Windows = new GameWindows();
-        var ui = UIManager.Instance!;
-        ui.Facade = facade;
-        ui.Init();
+        PartialGame.Build(facade).WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
+        UIManager.Instance!.Init();
         _ = GameAdsManager.Instance;
         Seconds(1);
     }

@@ -12,6 +12,7 @@ using Ninefold.Platform.Services;
 using Ninefold.Platform.Services.Ads;
 using Ninefold.Platform.Services.Analytics;
 using Ninefold.Platform.Tests;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Services.Ads;
 
@@ -32,18 +33,15 @@ public abstract class AdsHarness : IDisposable
         MonoSingletonCreator.IsUnitTestMode = true;
         Test = new TestHost();
         Services = new DesktopServices(Test.Host);
-        AppServices.Instance.Connect(Services);
+        GameComposition.Connect(Services);
         FrameworkTemplates.Register(Test.Host.Templates);
         var facade = new Facade(line => Test.Log.Error(line));
         facade.RegisterMediator(Notifier);
-        User = new UserProxy();
+        User = PartialGame.NewPlayerRecord();
         facade.RegisterProxy(User);
         User.CanAdsShow = canAdsShow;
-        var ui = UIManager.Instance!;
-        ui.Facade = facade;
-        ui.Init();
-        Game.Facade = facade;
-        Game.Windows = Windows;
+        PartialGame.Build(facade).WithWindows(Windows).WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
+        UIManager.Instance!.Init();
     }
 
     protected TestHost Test { get; }

@@ -5,6 +5,7 @@ using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services.Ads;
 using Ninefold.Platform.Services.Analytics;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Services.Ads;
 
@@ -107,7 +108,7 @@ public sealed class RevenueTests : AdsHarness
         WatchVideo();
 
         Assert.True(OnDisk("/TaichiData"));
-        var reloaded = new UserProxy();
+        var reloaded = PartialGame.NewPlayerRecord();
         new Ninefold.Platform.Notifications.Facade(_ => { }).RegisterProxy(reloaded);
         Assert.Equal(0.002f, reloaded.TaichiAdsRevenue, 5);
     }

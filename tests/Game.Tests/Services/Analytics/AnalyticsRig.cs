@@ -4,6 +4,7 @@ using Morvish.Scripts.Log;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Services.Analytics;
 using Ninefold.Platform.Tests;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Services.Analytics;
 
@@ -23,6 +24,7 @@ public abstract class AnalyticsRig : IDisposable
         Test = new TestHost(dataFolder: folder);
         At(NOW);
         Sdk = new DesktopAnalytics(Test.Host);
+        PartialGame.ConnectWithoutSdks();
         if (withSdk)
         {
             UseSdk();

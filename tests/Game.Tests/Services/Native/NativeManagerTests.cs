@@ -10,6 +10,7 @@ using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services;
 using Ninefold.Platform.Services.Prompts;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Services.Native;
 
@@ -23,7 +24,7 @@ public sealed class NativeManagerTests : IDisposable
     private readonly DeviceClock mClock;
     private readonly GameHost mHost;
     private readonly DesktopServices mServices;
-    private readonly UserProxy mUser = new();
+    private readonly UserProxy mUser = PartialGame.NewPlayerRecord();
 
     public NativeManagerTests()
     {
@@ -33,10 +34,10 @@ public sealed class NativeManagerTests : IDisposable
             start => mOpened.Add(start.ArgumentList[0]));
         mHost = new GameHost(new GameHostOptions { Device = device, Save = new SaveStore(mFolder, mLog), Log = mLog });
         mServices = new DesktopServices(mHost);
-        AppServices.Instance.Connect(mServices);
+        GameComposition.Connect(mServices);
         var facade = new Facade(line => mLog.Error(line));
         facade.RegisterProxy(mUser);
-        GameManager.Instance.Facade = facade;
+        PartialGame.Build(facade).WithoutWindows().WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
     }
 
     private static NativeManager Native => NativeManager.Instance;

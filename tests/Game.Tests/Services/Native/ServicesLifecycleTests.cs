@@ -14,7 +14,7 @@ public sealed class ServicesLifecycleTests : StartupHarness, IDisposable
     public ServicesLifecycleTests()
     {
         mServices = new DesktopServices(Test.Host);
-        AppServices.Instance.Connect(mServices);
+        GameComposition.Connect(mServices);
         Launch();
         User.CanAdsShow = true;
         Test.Host.RunFor(1);

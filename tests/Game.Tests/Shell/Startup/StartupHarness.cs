@@ -6,12 +6,13 @@ using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Tests;
 using Ninefold.Platform.UI;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Shell.Startup;
 
 /// <summary>
 /// The game started the way the executable starts it, headless: the loading page's scene, its frames until the
-/// hand-over. Stub windows stand in for the game's windows under their class names and record what they are given.
+/// hand-over, with the managers over the SDKs but no SDK. Stub windows stand in for the game's windows under their class names and record what they are given.
 /// </summary>
 [Collection(StaticStateCollection.NAME)]
 public abstract class StartupHarness : IDisposable
@@ -24,6 +25,7 @@ public abstract class StartupHarness : IDisposable
         SingletonResets.ResetAll();
         MonoSingletonCreator.IsUnitTestMode = true;
         Test = new TestHost(dataFolder: folder);
+        PartialGame.ConnectWithoutSdks();
         At(IN_VALENTINE);
     }
 

@@ -38,7 +38,6 @@ internal sealed class TutorialFixture : IDisposable
         BoardEffectTemplates.Register(Ui.Host.Templates);
         TutorialScreens.Register(Ui.Host.Templates);
         Ui.Facade.RegisterMediator(Sent);
-        Guide.Facade = Ui.Facade;
         Guide.Init();
         RegisterStubLobby();
         StubWindow.Opened.Clear();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reactive;
 using System.Reactive.Subjects;
+using Brennix.UI;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.Tween;
 
@@ -11,7 +12,7 @@ namespace BrennixGame;
 /// and the looks it asks for. Free cells (cleared or empty) let pairs reach across them.
 /// The looks themselves are in NumGrid.Looks.cs and NumGrid.Effects.cs.
 /// </summary>
-public partial class NumGrid : Component
+public partial class NumGrid : Component, IFadeAnim
 {
 
     private int mValue = -1;

@@ -4,8 +4,20 @@ namespace Brennix;
 public static class InitEntry
 {
     private static Action? mGameLogicExecuter;
+    private static IThirdPartySdks? mSdks;
 
-    static InitEntry() => SingletonResets.Register(() => mGameLogicExecuter = null);
+    static InitEntry() => SingletonResets.Register(() =>
+    {
+        mGameLogicExecuter = null;
+        mSdks = null;
+    });
+
+    /// <summary>The ad and analytics SDKs to bring up; start-up sets them before <see cref="Init"/>.</summary>
+    public static IThirdPartySdks Sdks
+    {
+        get => mSdks ?? throw new InvalidOperationException("InitEntry.Sdks: start-up gave the start-up entry no SDKs to bring up");
+        set => mSdks = value;
+    }
 
     public static void Init(Action? gameLogicExecuter)
     {
@@ -17,7 +29,7 @@ public static class InitEntry
     public static void InitResCompleted()
     {
         AudioManager.Instance.Init();
-        AdsManager.Instance.Init();
+        Sdks.InitAds();
         LogManager.Init3rdLogSDK();
         mGameLogicExecuter?.Invoke();
     }

@@ -1,5 +1,4 @@
 using Morvish.Scripts;
-using Morvish.Scripts.Ads;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
@@ -13,10 +12,21 @@ public sealed class CommonTipsDialog : UIWindowBase
     public Button? okBtn;
     public Image? gapLine;
 
+    private static IBannerAds? mBanner;
+
+    static CommonTipsDialog() => SingletonResets.Register(() => mBanner = null);
+
+    /// <summary>The banner the dialog shows while open; start-up gives the ad policy.</summary>
+    public static IBannerAds Banner
+    {
+        get => mBanner ?? throw new InvalidOperationException("CommonTipsDialog.Banner: start-up gave the dialog no banner");
+        set => mBanner = value;
+    }
+
     public override void OnOpen()
     {
         base.OnOpen();
-        GameAdsManager.Instance.ShowBanner();
+        Banner.ShowBanner();
     }
 
     public override void OnClose() => SendNotification(NotiName.REFRESH_BANNER);

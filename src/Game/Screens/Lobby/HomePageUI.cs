@@ -71,7 +71,7 @@ public sealed partial class HomePageUI : UIWindowBase
     /// <summary>The banner the lobby keeps hidden; none until the ads are wired.</summary>
     public static IBannerAds? Banner { get; set; }
 
-    private static UserProxy? User => GameFacade.Instance.UserProxy;
+    private static UserProxy? User => UIManager.Instance?.Facade?.RetrieveProxy(UserProxy.NAME) as UserProxy;
 
     public override void OnInit()
     {

@@ -1,6 +1,7 @@
 using Brennix;
 using Brennix.UI;
 using BrennixGame;
+using Morvish.Scripts.Ads;
 using Morvish.Scripts.Game;
 using Morvish.Scripts.Log;
 using Morvish.Scripts.Rate;
@@ -37,6 +38,7 @@ public sealed class GameEntry : MonoSingleton<GameEntry>
         game.Ads = services.Ads;
         CoreGameView.Banner = services.Ads as IBannerAds;
         HomePageUI.Banner = CoreGameView.Banner;
+        CommonTipsDialog.Banner = GameAdsManager.Instance;
         game.Analytics = services.Analytics;
         game.Records = new GameRecords();
         var ui = UIManager.Instance;

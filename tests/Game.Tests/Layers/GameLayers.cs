@@ -8,12 +8,16 @@ internal static class GameLayers
 {
     public const string PROJECT_FOLDER = "src/Game";
 
+    // The tables lie under the framework, whose window base localises every window's texts. The engine, the
+    // player record (Shell) and the live records share a layer: they use one another. The SDK managers and the
+    // resource update sit above them, so the engine reaches the SDKs only through its seams.
     public static readonly IReadOnlyList<IReadOnlyList<string>> BOTTOM_UP =
     [
         ["Vocabulary"],
         ["Tables"],
         ["Framework"],
-        ["Engine", "Shell", "Live", "Services", "Update"],
+        ["Engine", "Shell", "Live"],
+        ["Services", "Update"],
         ["Screens", "Tutorial"],
         ["Startup"],
     ];

@@ -43,6 +43,7 @@ public sealed class LayerDirectionTests
     [InlineData("Framework/UI/A.cs", "Screens/B.cs", true)]
     [InlineData("Vocabulary/A.cs", "Tables/B.cs", true)]
     [InlineData("Engine/A.cs", "Startup/B.cs", true)]
+    [InlineData("Live/A.cs", "Services/Ads/B.cs", true)]
     [InlineData("Screens/Lobby/B.cs", "Framework/UI/Templates/A.cs", false)]
     [InlineData("Engine/Rules/A.cs", "Live/Events/B.cs", false)]
     [InlineData("Tutorial/A.cs", "Screens/B.cs", false)]

@@ -69,7 +69,7 @@ internal static class SceneBuilder
 
     private static void AddRow(GameScene scene, SceneObject half, bool dark)
     {
-        AssetLoader.User!.DarkMode = dark;
+        ((UserProxy)AssetLoader.User!).DarkMode = dark;
         var label = UIBuild.Node(scene, "Skin", half, new Vector2(1000, 70), new Vector2(0, 170));
         UIBuild.Label(label, dark ? "Dark skin" : "Light skin", 44, dark ? ConstDefine.DARKMODE_FONT_COLOR.ToColor() : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor());
         var row = scene.Host.Templates.Instantiate(scene, Res.PREFAB_GRID_ROW, half)!;
@@ -86,7 +86,7 @@ internal static class SceneBuilder
 
     private static SceneObject BuildCard(GameScene scene, string name, UIType type, Vector2 size, Vector2 at, string title, string body)
     {
-        AssetLoader.User!.DarkMode = true;
+        ((UserProxy)AssetLoader.User!).DarkMode = true;
         var root = UIBuild.Stretched(scene, name, null);
         var panel = UIBuild.Node(scene, "UIRoot", root, size, at);
         UIBuild.Image(panel, "tex_panel", null, Color.White, sliced: true);

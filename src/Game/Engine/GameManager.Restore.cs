@@ -21,7 +21,7 @@ public sealed partial class GameManager
             var stored = new List<NumGridData>(row.Count);
             foreach (var grid in row)
             {
-                stored.Add(new NumGridData(grid));
+                stored.Add(new NumGridData(grid.Value, grid.Color, grid.Cleared));
             }
 
             data.Add(stored);

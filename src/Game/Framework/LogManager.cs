@@ -1,5 +1,3 @@
-using Morvish.Scripts;
-
 namespace Brennix;
 
 /// <summary>The game's logging facade over <see cref="BrennixLog"/>.</summary>
@@ -21,11 +19,5 @@ public static class LogManager
     }
 
     /// <summary>Starts the SDK wrappers in their order: attribution, app events, analytics, the second attribution SDK.</summary>
-    public static void Init3rdLogSDK()
-    {
-        AdjustManager.Instance.Init();
-        FacebookManager.Instance?.Init();
-        FirebaseManager.Instance?.Init();
-        TenjinManager.Instance?.Init();
-    }
+    public static void Init3rdLogSDK() => InitEntry.Sdks.InitLogSdks();
 }

@@ -1,3 +1,5 @@
+using Brennix.Table;
+
 namespace Brennix;
 
 /// <summary>
@@ -17,9 +19,11 @@ internal static class SingletonResets
         }
     }
 
-    /// <summary>Forgets every singleton instance and every bus dispatcher made so far.</summary>
+    /// <summary>Forgets every singleton instance and every bus dispatcher made so far, and the loaded tables.</summary>
     internal static void ResetAll()
     {
+        // The tables lie below the framework, so they cannot register themselves.
+        TableManager.Reset();
         Action[] resets;
         lock (mLock)
         {

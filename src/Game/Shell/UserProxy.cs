@@ -10,7 +10,7 @@ namespace Morvish.Scripts.Proxies;
 /// The one owner of the player's persistent state. Records load and migrate once, on registration;
 /// after that the in-memory records are the truth and every setter writes its whole record through.
 /// </summary>
-public partial class UserProxy() : Proxy(NAME)
+public partial class UserProxy() : Proxy(NAME), ISkinSettings
 {
     public const string NAME = "UserProxy";
 

@@ -14,8 +14,6 @@ public static partial class TableManager
 {
     private static BrennixTable.Table? mTableInstance;
 
-    static TableManager() => SingletonResets.Register(Reset);
-
     /// <summary>How the last load went.</summary>
     public static TableLoadStatus Status { get; private set; }
 

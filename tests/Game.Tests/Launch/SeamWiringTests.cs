@@ -9,6 +9,7 @@ using Morvish.Scripts.Native;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Tests;
+using Ninefold.Services;
 
 namespace Ninefold.Game.Tests.Launch;
 
@@ -36,6 +37,10 @@ public sealed class SeamWiringTests
         ["GameManager.Rows"] = _ => Real.Of<BoardRowPool>(),
         ["CoreGameView.Banner"] = _ => Real.Same(GameAdsManager.Instance),
         ["HomePageUI.Banner"] = _ => Real.Same(GameAdsManager.Instance),
+        ["CommonTipsDialog.Banner"] = _ => Real.Same(GameAdsManager.Instance),
+        ["InitEntry.Sdks"] = _ => Real.Of<ThirdPartySdks>(),
+        ["GameLogManager.Facade"] = _ => Real.Same(GameFacade.Instance),
+        ["AssetLoader.User"] = _ => Real.Same(GameFacade.Instance.UserProxy),
         ["UIManager.Facade"] = _ => Real.Same(GameFacade.Instance),
         ["UIManager.Analytics"] = _ => Real.Same(GameLogManager.Instance),
         ["GameGuideManager.Facade"] = _ => Real.Same(GameFacade.Instance),

@@ -4,6 +4,7 @@ using Morvish.Pool;
 using Morvish.Scripts;
 using Ninefold.Game.Tests.UI;
 using Ninefold.Platform.Assets;
+using Ninefold.Services;
 
 namespace Ninefold.Game.Tests.Resources;
 
@@ -152,6 +153,7 @@ public sealed class AssetLoaderTests : IDisposable
     public void The_start_up_entry_runs_the_game_logic_in_a_later_frame()
     {
         var ran = false;
+        InitEntry.Sdks = new ThirdPartySdks();
         InitEntry.Init(() => ran = true);
         Assert.False(ran);
 

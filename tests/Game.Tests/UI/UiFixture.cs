@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brennix;
 using Brennix.UI;
+using Morvish.Scripts.Ads;
 using Morvish.Scripts.Proxies;
 using BrennixGame;
 using Ninefold.Platform.Assets;
@@ -31,6 +32,7 @@ internal sealed class UiFixture : IDisposable
         User = PartialGame.NewPlayerRecord();
         Facade.RegisterProxy(User);
         AssetLoader.User = User;
+        CommonTipsDialog.Banner = new LateBanner();
         Dark = false;
         PartialGame.Build(Facade).WithoutAds().WithoutAnalytics().WithoutRecords().WithoutStatistics().Wire();
         Manager = UIManager.Instance!;
@@ -77,6 +79,16 @@ internal sealed class UiFixture : IDisposable
         TestWindow.SkinUpdates.Clear();
         MonoSingletonCreator.IsUnitTestMode = false;
         SingletonResets.ResetAll();
+    }
+    // The ad policy as start-up gives it to the dialog, made when first asked: making it at once would fix the
+    // ads SDKs before a fixture connects its own.
+    private sealed class LateBanner : IBannerAds
+    {
+        public bool IsTablet => GameAdsManager.Instance.IsTablet;
+
+        public void ShowBanner() => GameAdsManager.Instance.ShowBanner();
+
+        public void HideBanner() => GameAdsManager.Instance.HideBanner();
     }
 }
 

@@ -16,7 +16,7 @@ namespace BrennixGame;
 /// CellLook.Effects.cs, the select pop, the flash, the digit's punch and the clear effects. Each board gives
 /// its cell size and the few looks of its own.
 /// </summary>
-public abstract partial class CellLook : Component
+public abstract partial class CellLook : Component, IFadeAnim
 {
     public const string SELECT_BG_SPRITE = "tex_bg_select_bg";
     public const string SELECT_SPRITE = "tex_select_grid";

@@ -1,5 +1,4 @@
 using Morvish.Pool;
-using Morvish.Scripts.Proxies;
 using MorvishConst;
 using Ninefold.Platform.Assets;
 using Ninefold.Platform.Hosting;
@@ -18,25 +17,28 @@ public static class AssetLoader
 
     private const double PRELOAD_SETTLE_SECONDS = 0.5;
 
-    private static UserProxy? mUser;
+    private static readonly OptionalSeam<ISkinSettings> mUser = new("AssetLoader.User");
 
-    static AssetLoader() => SingletonResets.Register(() => mUser = null);
+    static AssetLoader() => SingletonResets.Register(() => mUser.Value = null);
 
     /// <summary>The running host's package; none when no game runs (every load then gives none).</summary>
     public static AssetPackage? Package => GameHost.Current?.Assets;
 
-    /// <summary>The player record whose dark-skin setting picks the atlases; without one the light skin is used.</summary>
-    public static UserProxy? User
+    /// <summary>
+    /// The player record's skin settings, given by start-up once the record is registered; until then (the loading
+    /// page) the light skin is used.
+    /// </summary>
+    public static ISkinSettings? User
     {
-        get => mUser;
-        set => mUser = value;
+        get => mUser.Value;
+        set => mUser.Value = value;
     }
 
     /// <summary>The player's dark-skin setting.</summary>
-    public static bool DarkMode => mUser?.DarkMode ?? false;
+    public static bool DarkMode => mUser.Value?.DarkMode ?? false;
 
     /// <summary>Whether the player registered late enough for the muted digit colours.</summary>
-    public static bool IsNewUserForNumberColor => mUser?.IsNewUserForNumberColor() ?? false;
+    public static bool IsNewUserForNumberColor => mUser.Value?.IsNewUserForNumberColor() ?? false;
 
     public static object? LoadAsset(string path, Type type) => Package?.Load(path, type);
 

@@ -4,8 +4,20 @@ namespace Brennix;
 public static class InitEntry
 {
     private static Action? mGameLogicExecuter;
+    private static readonly Seam<IThirdPartySdks> mSdks = new("InitEntry.Sdks");
 
-    static InitEntry() => SingletonResets.Register(() => mGameLogicExecuter = null);
+    static InitEntry() => SingletonResets.Register(() =>
+    {
+        mGameLogicExecuter = null;
+        mSdks.Unwire();
+    });
+
+    /// <summary>The ad and analytics SDKs to bring up, wired before <see cref="Init"/>.</summary>
+    public static IThirdPartySdks Sdks
+    {
+        get => mSdks.Value;
+        set => mSdks.Value = value;
+    }
 
     public static void Init(Action? gameLogicExecuter)
     {
@@ -17,7 +29,7 @@ public static class InitEntry
     public static void InitResCompleted()
     {
         AudioManager.Instance.Init();
-        AdsManager.Instance.Init();
+        Sdks.InitAds();
         LogManager.Init3rdLogSDK();
         mGameLogicExecuter?.Invoke();
     }

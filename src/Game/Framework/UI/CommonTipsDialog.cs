@@ -1,5 +1,4 @@
 using Morvish.Scripts;
-using Morvish.Scripts.Ads;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
 
@@ -13,10 +12,21 @@ public sealed class CommonTipsDialog : UIWindowBase
     public Button? okBtn;
     public Image? gapLine;
 
+    private static readonly Seam<IBannerAds> mBanner = new("CommonTipsDialog.Banner");
+
+    static CommonTipsDialog() => SingletonResets.Register(mBanner.Unwire);
+
+    /// <summary>The banner the dialog shows while open: the ad policy.</summary>
+    public static IBannerAds Banner
+    {
+        get => mBanner.Value;
+        set => mBanner.Value = value;
+    }
+
     public override void OnOpen()
     {
         base.OnOpen();
-        GameAdsManager.Instance.ShowBanner();
+        Banner.ShowBanner();
     }
 
     public override void OnClose() => SendNotification(NotiName.REFRESH_BANNER);

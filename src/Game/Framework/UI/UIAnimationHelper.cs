@@ -1,5 +1,4 @@
 using System.Globalization;
-using BrennixGame;
 using Ninefold.Platform.Tween;
 using Ninefold.Platform.UI;
 
@@ -54,7 +53,7 @@ public sealed class UIAnimationHelper : Singleton<UIAnimationHelper>
     }
 
     /// <summary>Each present cell's fade starts 0.09 s after the one before; the action runs when all have ended.</summary>
-    public Sequence RollFadeAnim(IReadOnlyList<NumGrid?> grids, Action? completedAction)
+    public Sequence RollFadeAnim(IReadOnlyList<IFadeAnim?> grids, Action? completedAction)
     {
         var sequence = CurrentHost.Get().Tweens.NewSequence();
         for (var i = 0; i < grids.Count; i++)

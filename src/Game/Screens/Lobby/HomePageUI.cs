@@ -77,7 +77,7 @@ public sealed partial class HomePageUI : UIWindowBase
         set => mBanner.Value = value;
     }
 
-    private static UserProxy? User => GameFacade.Instance.UserProxy;
+    private static UserProxy? User => UIManager.Instance?.Facade?.RetrieveProxy(UserProxy.NAME) as UserProxy;
 
     public override void OnInit()
     {

@@ -1,6 +1,7 @@
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
+using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.UI;
@@ -93,7 +94,7 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
             return;
         }
         LogManager.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "DarMode开启: {0}", isOn));
-        var user = GameFacade.Instance.UserProxy;
+        var user = Facade.RetrieveProxy(UserProxy.NAME) as UserProxy;
         if (user == null)
         {
             return;

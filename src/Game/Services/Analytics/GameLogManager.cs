@@ -2,6 +2,7 @@ using Brennix;
 using Brennix.UI;
 using BrennixGame;
 using Morvish.Scripts.Proxies;
+using Ninefold.Platform.Notifications;
 
 namespace Morvish.Scripts.Log;
 
@@ -34,7 +35,19 @@ public sealed partial class GameLogManager : Singleton<GameLogManager>, IGameAna
     {
     }
 
-    private static UserProxy? User => GameFacade.Instance.UserProxy;
+    private readonly OptionalSeam<Facade> mFacade = new("GameLogManager.Facade");
+
+    /// <summary>
+    /// The game's facade, whose player record the base parameters read; the facade gives itself when it is made.
+    /// Until then there is no record either, and an event carries empty base values.
+    /// </summary>
+    public Facade? Facade
+    {
+        get => mFacade.Value;
+        set => mFacade.Value = value;
+    }
+
+    private static UserProxy? User => Instance.Facade?.RetrieveProxy(UserProxy.NAME) as UserProxy;
 
     public void LogUIOpenEvents(string uiClassName)
     {

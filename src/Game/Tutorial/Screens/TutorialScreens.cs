@@ -22,9 +22,9 @@ public static class TutorialScreens
     /// </summary>
     public static void OpenLobby(params object?[] args)
     {
-        if (GameWindows.Exists(GameEntry.HOME_PAGE_UI))
+        if (GameWindows.Exists(nameof(HomePageUI)))
         {
-            UIManager.Instance?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + GameEntry.HOME_PAGE_UI, true, null)?.Refresh(args);
+            UIManager.Instance?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + nameof(HomePageUI), true, null)?.Refresh(args);
             return;
         }
         EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));

@@ -3,6 +3,7 @@ using Brennix;
 using Morvish.Scripts;
 using Morvish.Scripts.Log;
 using Ninefold.Platform.Services.Analytics;
+using Ninefold.Services;
 
 namespace Ninefold.Game.Tests.Services.Analytics;
 
@@ -37,6 +38,7 @@ public class WrapperTests() : AnalyticsRig(withSdk: false)
     public void Start_up_starts_the_wrappers_attribution_first_and_the_dependency_check_answers_a_frame_later()
     {
         UseSdk();
+        InitEntry.Sdks = new ThirdPartySdks();
 
         LogManager.Init3rdLogSDK();
         Assert.Equal(["start"], Sdk.Records.Select(r => r.Name));

@@ -6,6 +6,7 @@ using Ninefold.Platform.Device;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
+using Ninefold.SceneKit;
 
 namespace Ninefold.Game.Tests.Shell.Startup;
 
@@ -46,6 +47,7 @@ public sealed class DamagedTablesTests : IDisposable
             Log = mLog,
             AssetRoot = assets,
         });
+        PartialGame.ConnectWithoutSdks();
         var page = LoadingScene.Build(host);
 
         host.RunFrames(120);

@@ -87,7 +87,7 @@ public static partial class LobbyTemplates
         ui.logo = UIBuild.Image(logo, LOGO, SkinAtlas, Color.White);
         ui.logo.RaycastTarget = false;
         var title = UIBuild.Node(scene, "Title", block, new Vector2(820, 130), new Vector2(0, -160));
-        ui.inkTexts = [UIBuild.Label(title, LoadingScene.GAME_TITLE, 104, Color.White)];
+        ui.inkTexts = [UIBuild.Label(title, ConstDefine.GAME_TITLE, 104, Color.White)];
     }
 
     /// <summary>

@@ -7,6 +7,7 @@ using MorvishConst;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
+using Ninefold.Services;
 
 namespace Morvish.Scripts;
 
@@ -15,7 +16,6 @@ public static class LoadingScene
 {
     public const string LOGO_SPRITE = "tex_loading_logo";
     public const int LOADING_SORTING_ORDER = 1000;
-    public const string GAME_TITLE = "Ninefold";
 
     private static readonly Vector2 BAR_SIZE = new(560, 18);
 
@@ -49,7 +49,7 @@ public static class LoadingScene
         page.logo = UIBuild.Image(logo, (string?)null, null, Color.White);
         logo.SetActive(false);
         var title = UIBuild.Node(scene, "Title", root, new Vector2(900, 100), new Vector2(0, -60));
-        page.title = UIBuild.Label(title, GAME_TITLE, 72, Color.White);
+        page.title = UIBuild.Label(title, ConstDefine.GAME_TITLE, 72, Color.White);
         var track = UIBuild.Node(scene, "ProgressTrack", root, BAR_SIZE, new Vector2(0, -170));
         UIBuild.Image(track, (string?)null, null, new Color(0.5f, 0.5f, 0.5f, 0.25f));
         var bar = UIBuild.Stretched(scene, "ProgressBar", track);

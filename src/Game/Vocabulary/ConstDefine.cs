@@ -18,6 +18,7 @@ public static partial class ConstDefine
     public static int NOTCH_SCR_DOWN_SHIFT = 60;
     public const float IN_GAME_MUSIC_BG_VOL = 0.9f;
     public const string TABLE_CONFIG_NAME = "Table.bytes";
+    public const string GAME_TITLE = "Ninefold";
     public const string TWICE_REWARD = "twice.reward.in.reward";
     public const string ANDROID_CHANNEL_ID = "tj_android_callback_channel";
     public const int LOCAL_NOTI_CONTENT_COUNT = 21;

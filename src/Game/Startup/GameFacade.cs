@@ -1,5 +1,6 @@
 using System.Reactive.Linq;
 using Brennix;
+using Morvish.Scripts.Log;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Notifications;
@@ -19,6 +20,7 @@ public sealed partial class GameFacade : Facade
     private GameFacade(GameHost host)
         : base(line => host.Log.Error(line))
     {
+        GameLogManager.Instance.Facade = this;
         InitializeController(host);
     }
 

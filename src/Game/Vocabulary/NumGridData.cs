@@ -17,11 +17,4 @@ public sealed class NumGridData
         this.color = color;
         this.cleared = cleared;
     }
-
-    public NumGridData(NumGrid grid)
-    {
-        value = grid.Value;
-        color = grid.Color;
-        cleared = grid.Cleared;
-    }
 }

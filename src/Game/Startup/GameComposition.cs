@@ -7,6 +7,7 @@ using Morvish.Scripts.Native;
 using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Services;
+using Ninefold.Services;
 using Ninefold.Update;
 
 namespace Morvish.Scripts;
@@ -33,6 +34,7 @@ public static class GameComposition
             AssetBundleVersionManager.Instance.Downloader = sdks.Downloads;
         }
 
+        InitEntry.Sdks = new ThirdPartySdks();
         services.UseManagers(() => GameAdsManager.Instance, () => NativeManager.Instance, GameLogManager.Instance, GameLogManager.Instance);
     }
 
@@ -85,6 +87,7 @@ public static class GameComposition
         game.Rows = given.Rows;
         CoreGameView.Banner = given.Banner;
         HomePageUI.Banner = given.Banner;
+        CommonTipsDialog.Banner = given.Banner;
         ui.Analytics = given.WindowAnalytics;
     }
 }

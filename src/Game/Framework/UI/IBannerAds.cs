@@ -1,6 +1,6 @@
 namespace Brennix.UI;
 
-/// <summary>The banner side of the ads facade, as the board screen decides it.</summary>
+/// <summary>The banner side of the ads facade, as the windows that show or hide it use it.</summary>
 public interface IBannerAds
 {
     /// <summary>True on a tablet, where the banner always shows.</summary>

@@ -5,7 +5,8 @@ namespace Ninefold.AssetBaker.Configs;
 
 /// <summary>
 /// The editor-made data assets. The window-to-template table is written as text, one window a line: the window's
-/// full class name, a tab, its template's project path. A new window adds its line here.
+/// full class name, a tab, its template's project path. A new window adds its line here as well as its
+/// declaration in its feature; a game test holds the two lists to each other.
 /// </summary>
 internal static class ConfigBaker
 {

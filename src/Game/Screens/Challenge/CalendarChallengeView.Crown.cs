@@ -7,7 +7,7 @@ namespace Brennix.UI;
 // The crown that flies into a won day's cell, and what follows its landing.
 public sealed partial class CalendarChallengeView
 {
-    public const string TROPHY_GET_VIEW = "CalendarTrophyGetView";
+    public const string TROPHY_GET_VIEW = nameof(CalendarTrophyGetView);
     private const float CROWN_GROW = 1.2f;
     private const float CROWN_LANDED = 0.18f;
     private const float SHAKE_SECONDS = 0.5f;

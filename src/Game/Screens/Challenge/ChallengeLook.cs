@@ -7,8 +7,8 @@ namespace Brennix.UI;
 /// <summary>The colours the daily-challenge windows set in code, by skin.</summary>
 public static class ChallengeLook
 {
-    public const string HOME_PAGE_UI = "HomePageUI";
-    public const string CALENDAR_VIEW = "CalendarChallengeView";
+    public const string HOME_PAGE_UI = nameof(HomePageUI);
+    public const string CALENDAR_VIEW = nameof(CalendarChallengeView);
 
     public static readonly Color DAY_NORMAL = Color.FromBytes(93, 63, 37);
     public static readonly Color DAY_WHITE = Color.FromBytes(255, 255, 255);

@@ -17,8 +17,8 @@ public static class EventLook
     public const string ATLAS_GAME_UI_W = ATLAS_FOLDER + "atlas_game_ui_w.spriteatlas";
     public const string SND_GAME_WIN = "Assets/Game/GameRes/Audios/snd_game_win.mp3";
     public const string SND_GAME_LOSE = "Assets/Game/GameRes/Audios/snd_game_lose.mp3";
-    public const string HOME_PAGE_UI = "HomePageUI";
-    public const string LEVEL_VIEW = "LevelView";
+    public const string HOME_PAGE_UI = nameof(HomePageUI);
+    public const string LEVEL_VIEW = nameof(LevelView);
     public const string FROM_WIN = "fromWin";
 
     public static readonly Color WARM_TEXT_COLOR = Color.FromBytes(255, 239, 177);

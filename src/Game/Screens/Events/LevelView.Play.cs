@@ -18,8 +18,8 @@ public sealed partial class LevelView
     public const float COMPLETE_ZOOM_SECONDS = 1f;
     public const float COMPLETE_BACK_SECONDS = 0.3f;
     public const float COMPLETE_HOLD_SECONDS = 5f;
-    public const string COMPLETE_CARD_REWARD_VIEW = "CompleteCardRewardView";
-    public const string EVENT_CONFIRM_VIEW = "EventConfirmView";
+    public const string COMPLETE_CARD_REWARD_VIEW = nameof(CompleteCardRewardView);
+    public const string EVENT_CONFIRM_VIEW = nameof(EventConfirmView);
 
     private static readonly Vector3 COMPLETE_ZOOM = new(1.1f, 1.1f, 0.6f);
 

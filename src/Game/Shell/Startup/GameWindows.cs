@@ -12,6 +12,23 @@ public sealed class GameWindows : IGameWindows
 {
     public const string WINDOW_NAMESPACE = "Brennix.UI.";
 
+    /// <summary>Every window the game declares, feature by feature; the baked window table lists the same windows.</summary>
+    public static readonly IReadOnlyList<UIWindowDecl> DECLARED =
+    [
+        FrameworkTemplates.COMMON_DIALOG,
+        LobbyTemplates.WINDOW,
+        BoardScreen.WINDOW,
+        StageScreen.WINDOW,
+        .. SettingsScreens.WINDOWS,
+        .. TutorialScreens.WINDOWS,
+        .. RewardWindows.WINDOWS,
+        .. PauseWindows.WINDOWS,
+        .. OffersScreens.WINDOWS,
+        .. AwardsScreens.WINDOWS,
+        .. ChallengeScreens.WINDOWS,
+        .. EventScreens.WINDOWS,
+    ];
+
     /// <summary>True when the window has a template to be made from.</summary>
     public static bool Exists(string window) => UIHelper.GetAssetPathByUIName(WINDOW_NAMESPACE + window) != null;
 

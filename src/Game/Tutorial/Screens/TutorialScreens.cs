@@ -8,12 +8,19 @@ namespace Brennix.UI;
 /// <summary>Makes the tutorial screen, the finished screen and the pairs card known to a host, and leads out of the tutorial.</summary>
 public static class TutorialScreens
 {
+    public static readonly UIWindowDecl[] WINDOWS =
+    [
+        UIWindowDecl.Of<GameGuide>(TutorialTemplates.GAME_GUIDE, GameGuideTemplate.Build, w => new GameGuideMediator(w)),
+        UIWindowDecl.Of<GuideGameWin>(TutorialTemplates.GUIDE_GAME_WIN, GuideGameWinTemplate.Build, w => new GuideGameWinMediator(w)),
+        UIWindowDecl.Of<PairsGuideView>(TutorialTemplates.PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build, w => new PairsGuideViewMediator(w)),
+    ];
+
     public static void Register(TemplateRegistry templates)
     {
-        TutorialTemplates.Register(templates);
-        UIMediatorRegistry.Register(typeof(GameGuide).FullName + "Mediator", w => new GameGuideMediator((GameGuide)w));
-        UIMediatorRegistry.Register(typeof(GuideGameWin).FullName + "Mediator", w => new GuideGameWinMediator((GuideGameWin)w));
-        UIMediatorRegistry.Register(typeof(PairsGuideView).FullName + "Mediator", w => new PairsGuideViewMediator((PairsGuideView)w));
+        foreach (var window in WINDOWS)
+        {
+            window.Register(templates);
+        }
     }
 
     /// <summary>

@@ -11,9 +11,12 @@ public static class FrameworkTemplates
 {
     private const string ATLAS_COMMON = "Assets/Game/GameRes/Atlas/atlas_common.spriteatlas";
 
+    public static readonly UIWindowDecl COMMON_DIALOG =
+        UIWindowDecl.Of<CommonTipsDialog>(Res.PREFAB_COMMON_DIALOG, BuildCommonDialog, w => new CommonTipsDialogMediator(w));
+
     public static void Register(TemplateRegistry templates)
     {
-        templates.Register(Res.PREFAB_COMMON_DIALOG, BuildCommonDialog);
+        COMMON_DIALOG.Register(templates);
         templates.Register(Res.PREFAB_COMMON_FLOAT_TIPS, BuildFloatTips);
     }
 

@@ -15,9 +15,9 @@ public static class AwardsTemplates
 
     private static readonly Vector2 TAB_SIZE = new(380, 104);
 
-    public static void Register(TemplateRegistry templates)
+    /// <summary>The list entries the awards screen pools.</summary>
+    public static void RegisterItems(TemplateRegistry templates)
     {
-        templates.Register(AWARDS_VIEW, BuildAwardsView);
         templates.Register(AwardsView.CUP_ITEM, BuildCup);
         templates.Register(AwardsView.CARD_ITEM, BuildCard);
     }

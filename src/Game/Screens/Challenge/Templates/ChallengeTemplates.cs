@@ -18,16 +18,6 @@ public static class ChallengeTemplates
     /// <summary>The rows the revive's video adds, as its button says.</summary>
     public const int REVIVE_ADDS = 2;
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(CalendarTemplate.PATH, CalendarTemplate.Build);
-        templates.Register(CONFIRM_VIEW, BuildConfirmView);
-        templates.Register(WIN_VIEW, BuildWinView);
-        templates.Register(LOSE_VIEW, BuildLoseView);
-        templates.Register(STAGE_CHANGE_VIEW, BuildStageChangeView);
-        templates.Register(TROPHY_GET_VIEW, BuildTrophyGetView);
-    }
-
     /// <summary>A title, the question, and the restart and continue buttons.</summary>
     public static SceneObject BuildConfirmView(GameScene scene)
     {

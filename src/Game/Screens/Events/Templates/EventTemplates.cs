@@ -17,18 +17,6 @@ public static class EventTemplates
 
     private static readonly Vector2 BANNER_SIZE = new(720, 396);
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(LevelViewTemplate.LEVEL_VIEW, LevelViewTemplate.BuildLevelView);
-        templates.Register(Res.PREFAB_CARD_MASK, LevelViewTemplate.BuildCardMask);
-        templates.Register(EVENT_START_VIEW, BuildStartView);
-        templates.Register(EVENT_END_VIEW, BuildEndView);
-        templates.Register(EVENT_CONFIRM_VIEW, BuildConfirmView);
-        templates.Register(EVENT_GAME_LOSE_VIEW, BuildLoseView);
-        templates.Register(EventWinTemplate.EVENT_GAME_WIN_VIEW, EventWinTemplate.Build);
-        templates.Register(COMPLETE_CARD_REWARD_VIEW, BuildRewardView);
-    }
-
     /// <summary>The event's name, its banner, a line of welcome, the countdown and a start button.</summary>
     public static SceneObject BuildStartView(GameScene scene)
     {

@@ -12,13 +12,6 @@ public static class OffersTemplates
     public const string GDPR_VIEW = "Assets/Game/GameRes/Prefabs/UI/prefab_gdpr_view.prefab";
     public const string RATE_US_VIEW = "Assets/Game/GameRes/Prefabs/UI/prefab_rate_us_view.prefab";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(GET_ITEM_VIEW, BuildGetItemView);
-        templates.Register(GDPR_VIEW, BuildGDPRView);
-        templates.Register(RATE_US_VIEW, BuildRateUsView);
-    }
-
     /// <summary>A title, the item on a glow with its count, a line of text and the video button.</summary>
     public static SceneObject BuildGetItemView(GameScene scene)
     {

@@ -15,13 +15,6 @@ public static class SettingsTemplates
     private const string LOGO_SPRITE = "tex_loading_logo";
     private const string GAME_NAME = "Ninefold";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(SETTING_VIEW, BuildSettingView);
-        templates.Register(MORE_SETTING_VIEW, BuildMoreSettingView);
-        templates.Register(EXIT_VIEW, BuildExitView);
-    }
-
     /// <summary>A title, three switch rows, a wide rate button and the about and support buttons side by side.</summary>
     public static SceneObject BuildSettingView(GameScene scene)
     {

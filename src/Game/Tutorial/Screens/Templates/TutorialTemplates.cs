@@ -18,13 +18,6 @@ public static class TutorialTemplates
     public const string TEXT_CARD_SPRITE = "tex_guide_text_card";
     internal const string ATLAS_COMMON = "Assets/Game/GameRes/Atlas/atlas_common.spriteatlas";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(GAME_GUIDE, GameGuideTemplate.Build);
-        templates.Register(GUIDE_GAME_WIN, GuideGameWinTemplate.Build);
-        templates.Register(PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build);
-    }
-
     // Dark skin: near-white titles and soft lilac body text; light skin: the window blue.
     internal static Color TitleColor => AssetLoader.DarkMode ? Color.FromBytes(236, 228, 240) : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
 

@@ -10,13 +10,13 @@ public static class AwardsLook
     public const string LIGHT_ATLAS = "Assets/Game/GameRes/Atlas/atlas_common_w.spriteatlas";
     public const string TROPHY_ATLAS = "Assets/Game/GameRes/Atlas/atlas_trophy.spriteatlas";
 
-    public static readonly Color WHITE = Color.FromBytes(255, 255, 255);
-    public static readonly Color BLACK = Color.FromBytes(0, 0, 0);
-    public static readonly Color LIGHT_CLOSE = Color.FromBytes(76, 112, 204);
-    public static readonly Color DARK_TAB_OFF = Color.FromBytes(48, 24, 48);
-    public static readonly Color LIGHT_TAB_OFF = Color.FromBytes(132, 165, 249);
-    public static readonly Color LIGHT_GREY = Color.FromBytes(120, 126, 143);
-    public static readonly Color DARK_CARD_DATE = Color.FromBytes(117, 65, 117);
+    public static readonly Color WHITE = Palette.WHITE;
+    public static readonly Color BLACK = Palette.BLACK;
+    public static readonly Color LIGHT_CLOSE = Palette.DENIM;
+    public static readonly Color DARK_TAB_OFF = Palette.DEEP_PLUM;
+    public static readonly Color LIGHT_TAB_OFF = Palette.PERIWINKLE;
+    public static readonly Color LIGHT_GREY = Palette.SLATE_GREY;
+    public static readonly Color DARK_CARD_DATE = Palette.MAUVE;
 
     public static string Atlas(bool dark) => dark ? DARK_ATLAS : LIGHT_ATLAS;
 

@@ -35,11 +35,11 @@ public sealed class CalendarConfirmView : UIWindowBase
         gapLine?.SetActive(dark);
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         if (desc != null)
         {
-            desc.Color = SettingsLook.BodyColor(dark);
+            desc.Color = Palette.BodyInk(dark);
         }
         UIHelper.ChangeImages(ChallengeLook.GameUiAtlas(dark), allImages);
     }

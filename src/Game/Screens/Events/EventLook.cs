@@ -21,7 +21,7 @@ public static class EventLook
     public const string LEVEL_VIEW = nameof(LevelView);
     public const string FROM_WIN = "fromWin";
 
-    public static readonly Color WARM_TEXT_COLOR = Color.FromBytes(255, 239, 177);
+    public static readonly Color WARM_TEXT_COLOR = Palette.CREAM;
 
     /// <summary>The window manager's facade; a fresh, unconnected one before start-up so bindings stay harmless.</summary>
     public static Facade Facade => UIManager.Instance?.Facade ?? mDetached;

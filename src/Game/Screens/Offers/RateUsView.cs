@@ -34,11 +34,11 @@ public sealed class RateUsView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (desc != null)
         {
-            desc.Color = SettingsLook.BodyColor(dark);
+            desc.Color = Palette.BodyInk(dark);
         }
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? DARK_ATLAS : LIGHT_ATLAS, allImages);

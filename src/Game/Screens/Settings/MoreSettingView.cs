@@ -36,11 +36,11 @@ public sealed class MoreSettingView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         if (version != null)
         {
-            version.Color = SettingsLook.BodyColor(dark);
+            version.Color = Palette.BodyInk(dark);
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? UIHelper.DARK_GAME_UI_ATLAS : UIHelper.LIGHT_GAME_UI_ATLAS, allImages);

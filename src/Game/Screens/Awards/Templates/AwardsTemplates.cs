@@ -113,7 +113,7 @@ public static class AwardsTemplates
     private static (Toggle Toggle, Text Label) Tab(GameScene scene, SceneObject tabs, string name, float x, string code, bool on)
     {
         var node = UIBuild.Node(scene, name, tabs, TAB_SIZE, new Vector2(x, 0));
-        UIBuild.Image(node, (string?)null, null, new Color(1, 1, 1, 0));
+        UIBuild.Image(node, (string?)null, null, Palette.CLEAR_WHITE);
         var highlight = UIBuild.Stretched(scene, "On", node);
         UIBuild.Image(highlight, "tex_green_blue", COMMON_ATLAS, Color.White, sliced: true).RaycastTarget = false;
         var labelNode = UIBuild.Node(scene, "Label", node, TAB_SIZE - new Vector2(30, 20), new Vector2(0, 4));

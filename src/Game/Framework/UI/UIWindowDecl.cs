@@ -45,6 +45,15 @@ public sealed class UIWindowDecl
         }
     }
 
+    /// <summary>Registers each window's template and mediator.</summary>
+    public static void RegisterAll(TemplateRegistry templates, IEnumerable<UIWindowDecl> windows)
+    {
+        foreach (var window in windows)
+        {
+            window.Register(templates);
+        }
+    }
+
     /// <summary>Registers the template and the mediator, and puts the window in the table at once.</summary>
     public void RegisterWithPath(TemplateRegistry templates)
     {

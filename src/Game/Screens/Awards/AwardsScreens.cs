@@ -5,7 +5,7 @@ namespace Brennix.UI;
 /// <summary>Makes the awards screen and its list entries known to a host: templates and the mediator.</summary>
 public static class AwardsScreens
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<AwardsView>(AwardsTemplates.AWARDS_VIEW, AwardsTemplates.BuildAwardsView, w => new AwardsViewMediator(w)),
     ];
@@ -13,9 +13,6 @@ public static class AwardsScreens
     public static void Register(TemplateRegistry templates)
     {
         AwardsTemplates.RegisterItems(templates);
-        foreach (var window in WINDOWS)
-        {
-            window.Register(templates);
-        }
+        UIWindowDecl.RegisterAll(templates, WINDOWS);
     }
 }

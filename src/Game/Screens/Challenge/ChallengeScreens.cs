@@ -5,7 +5,7 @@ namespace Brennix.UI;
 /// <summary>Makes the daily-challenge calendar and its five dialogs known to a host: templates and mediators.</summary>
 public static class ChallengeScreens
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<CalendarChallengeView>(CalendarTemplate.PATH, CalendarTemplate.Build, w => new CalendarChallengeViewMediator(w)),
         UIWindowDecl.Of<CalendarConfirmView>(ChallengeTemplates.CONFIRM_VIEW, ChallengeTemplates.BuildConfirmView, w => new CalendarConfirmViewMediator(w)),
@@ -15,11 +15,5 @@ public static class ChallengeScreens
         UIWindowDecl.Of<CalendarTrophyGetView>(ChallengeTemplates.TROPHY_GET_VIEW, ChallengeTemplates.BuildTrophyGetView, w => new CalendarTrophyGetViewMediator(w)),
     ];
 
-    public static void Register(TemplateRegistry templates)
-    {
-        foreach (var window in WINDOWS)
-        {
-            window.Register(templates);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => UIWindowDecl.RegisterAll(templates, WINDOWS);
 }

@@ -46,7 +46,7 @@ public sealed class EventEndView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (desc1 != null)
         {
-            desc1.Color = dark ? Palette.CREAM : ConstDefine.LIGHTMODE_BLUE_COLOR.ToColor();
+            desc1.Color = dark ? EventLook.WARM_TEXT_COLOR : ConstDefine.LIGHTMODE_BLUE_COLOR.ToColor();
         }
         if (desc2 != null)
         {

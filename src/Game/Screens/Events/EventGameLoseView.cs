@@ -63,7 +63,7 @@ public sealed class EventGameLoseView : UIWindowBase
         }
         if (addNumText != null)
         {
-            addNumText.Color = dark ? Palette.CREAM : LIGHT_ADD_COLOR;
+            addNumText.Color = dark ? EventLook.WARM_TEXT_COLOR : LIGHT_ADD_COLOR;
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? EventLook.ATLAS_GAME_UI : EventLook.ATLAS_GAME_UI_W, allImages);

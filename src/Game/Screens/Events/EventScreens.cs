@@ -6,7 +6,7 @@ namespace Brennix.UI;
 /// <summary>Makes the event map, its level cell and the event dialogs known to a host: templates and mediators.</summary>
 public static class EventScreens
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<LevelView>(LevelViewTemplate.LEVEL_VIEW, LevelViewTemplate.BuildLevelView, w => new LevelViewMediator(w)),
         UIWindowDecl.Of<EventStartView>(EventTemplates.EVENT_START_VIEW, EventTemplates.BuildStartView, w => new EventStartViewMediator(w)),
@@ -20,9 +20,6 @@ public static class EventScreens
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(Res.PREFAB_CARD_MASK, LevelViewTemplate.BuildCardMask);
-        foreach (var window in WINDOWS)
-        {
-            window.Register(templates);
-        }
+        UIWindowDecl.RegisterAll(templates, WINDOWS);
     }
 }

@@ -64,7 +64,7 @@ public sealed class EventStartView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (desc1 != null)
         {
-            desc1.Color = dark ? Palette.CREAM : ConstDefine.LIGHTMODE_BLUE_COLOR.ToColor();
+            desc1.Color = dark ? EventLook.WARM_TEXT_COLOR : ConstDefine.LIGHTMODE_BLUE_COLOR.ToColor();
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? EventLook.ATLAS_COMMON : EventLook.ATLAS_CHALLENGE_W, allImages);

@@ -5,7 +5,7 @@ namespace Brennix.UI;
 /// <summary>Makes the pause, restart, out-of-moves, result and lose windows known to a host: templates, window table, mediators.</summary>
 public static class PauseWindows
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<PauseView>(PauseViewTemplate.PAUSE_PATH, PauseViewTemplate.BuildPause, w => new PauseViewMediator(w)),
         UIWindowDecl.Of<RestartConfirm>(PauseViewTemplate.RESTART_PATH, PauseViewTemplate.BuildRestart, w => new RestartConfirmMediator(w)),

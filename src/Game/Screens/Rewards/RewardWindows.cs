@@ -6,7 +6,7 @@ namespace Brennix.UI;
 /// <summary>Registers the reward windows' templates (and the gold spark) and their mediators.</summary>
 public static class RewardWindows
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<ChapRewardUI>(ChapRewardUITemplate.PATH, ChapRewardUITemplate.Build, w => new ChapRewardUIMediator(w)),
         UIWindowDecl.Of<DailyBonusGetView>(DailyBonusGetViewTemplate.PATH, DailyBonusGetViewTemplate.Build, w => new DailyBonusGetViewMediator(w)),
@@ -16,9 +16,6 @@ public static class RewardWindows
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(Res.PREFAB_WIN_GOLD_SPARK, GoldSparkTemplate.Build);
-        foreach (var window in WINDOWS)
-        {
-            window.Register(templates);
-        }
+        UIWindowDecl.RegisterAll(templates, WINDOWS);
     }
 }

@@ -8,20 +8,14 @@ namespace Brennix.UI;
 /// <summary>Makes the tutorial screen, the finished screen and the pairs card known to a host, and leads out of the tutorial.</summary>
 public static class TutorialScreens
 {
-    public static readonly UIWindowDecl[] WINDOWS =
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
     [
         UIWindowDecl.Of<GameGuide>(TutorialTemplates.GAME_GUIDE, GameGuideTemplate.Build, w => new GameGuideMediator(w)),
         UIWindowDecl.Of<GuideGameWin>(TutorialTemplates.GUIDE_GAME_WIN, GuideGameWinTemplate.Build, w => new GuideGameWinMediator(w)),
         UIWindowDecl.Of<PairsGuideView>(TutorialTemplates.PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build, w => new PairsGuideViewMediator(w)),
     ];
 
-    public static void Register(TemplateRegistry templates)
-    {
-        foreach (var window in WINDOWS)
-        {
-            window.Register(templates);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => UIWindowDecl.RegisterAll(templates, WINDOWS);
 
     /// <summary>
     /// The lobby, refreshed with the arguments; while the game has no lobby, a Normal run on the board screen as

@@ -83,7 +83,7 @@ public static class AwardsTemplates
         cup.progressBg = UIBuild.Image(UIBuild.Stretched(scene, "Fill", track), "tex_stage_progress", COMMON_ATLAS, Color.White);
         cup.progressBg.Type = ImageType.Filled;
         var progress = UIBuild.Stretched(scene, "Progress", track);
-        cup.progress = UIBuild.Label(progress, string.Empty, 28, AwardsLook.BLACK);
+        cup.progress = UIBuild.Label(progress, string.Empty, 28, Palette.BLACK);
         return root;
     }
 

@@ -27,7 +27,7 @@ public static class EventTemplates
         view.close = PopUpKit.CloseButton(scene, panel, new Vector2(360, 530));
         view.gapLine = PopUpKit.GapLine(scene, panel, 455, 780).GameObject;
         view.endImage = Banner(scene, panel, 220);
-        view.desc1 = Body(scene, panel, "Desc1", -60, "UI_EVENT_START_DES", Palette.CREAM);
+        view.desc1 = Body(scene, panel, "Desc1", -60, "UI_EVENT_START_DES", EventLook.WARM_TEXT_COLOR);
         var ends = Body(scene, panel, "EndsIn", -190, "UI_EVENT_ENDS_IN", Palette.BodyInk(AssetLoader.DarkMode));
         ends.Transform.SizeDelta = new Vector2(760, 60);
         var timer = UIBuild.Node(scene, "Timer", panel, new Vector2(600, 70), new Vector2(0, -260));
@@ -43,7 +43,7 @@ public static class EventTemplates
         PopUpKit.Title(scene, panel, 470, "UI_EVENT_END_TITLE");
         view.gapLine = PopUpKit.GapLine(scene, panel, 395, 780).GameObject;
         view.endImage = Banner(scene, panel, 160);
-        view.desc1 = Body(scene, panel, "Desc1", -120, "UI_EVENT_END_DES", Palette.CREAM);
+        view.desc1 = Body(scene, panel, "Desc1", -120, "UI_EVENT_END_DES", EventLook.WARM_TEXT_COLOR);
         view.desc2 = Body(scene, panel, "Desc2", -240, "UI_AWARDS_EMPTY", ConstDefine.DARKMODE_FONT_COLOR.ToColor());
         view.okBtn = PopUpKit.PillButton(scene, panel, "Ok", "tex_green", new Vector2(480, PopUpKit.BUTTON_HEIGHT), new Vector2(0, -420), "UI_COMMON_OK");
         return root;
@@ -76,7 +76,7 @@ public static class EventTemplates
         UIBuild.Image(sign, "tex_btn_add", PopUpKit.ATLAS_GAME_UI, Color.White).RaycastTarget = false;
         view.addSign = sign;
         var add = UIBuild.Node(scene, "AddNum", panel, new Vector2(160, 100), new Vector2(70, -60));
-        view.addNumText = UIBuild.Label(add, "x" + EventGameLoseView.REVIVE_ADDS.ToString(System.Globalization.CultureInfo.InvariantCulture), 72, dark ? Palette.CREAM : EventGameLoseView.LIGHT_ADD_COLOR);
+        view.addNumText = UIBuild.Label(add, "x" + EventGameLoseView.REVIVE_ADDS.ToString(System.Globalization.CultureInfo.InvariantCulture), 72, dark ? EventLook.WARM_TEXT_COLOR : EventGameLoseView.LIGHT_ADD_COLOR);
         view.reviveBtn = PopUpKit.PillButton(scene, panel, "Revive", "tex_green", new Vector2(620, PopUpKit.BUTTON_HEIGHT), new Vector2(0, -230), "UI_COMMON_WATCH_VIDEO", "tex_icon_video");
         view.restartBtn = PopUpKit.PillButton(scene, panel, "Restart", "tex_green_blue", new Vector2(620, PopUpKit.BUTTON_HEIGHT), new Vector2(0, -385), "UI_DAILY_TRY_AGAIN");
         return root;

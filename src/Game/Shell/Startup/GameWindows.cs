@@ -12,16 +12,16 @@ public sealed class GameWindows : IGameWindows
 {
     public const string WINDOW_NAMESPACE = "Brennix.UI.";
 
-    /// <summary>Every window the game declares, feature by feature; the baked window table lists the same windows.</summary>
+    /// <summary>Every window the game declares, feature by feature, in the order the asset baker writes the window table.</summary>
     public static readonly IReadOnlyList<UIWindowDecl> DECLARED =
     [
         FrameworkTemplates.COMMON_DIALOG,
-        LobbyTemplates.WINDOW,
         BoardScreen.WINDOW,
-        StageScreen.WINDOW,
+        LobbyTemplates.WINDOW,
         .. SettingsScreens.WINDOWS,
         .. TutorialScreens.WINDOWS,
         .. RewardWindows.WINDOWS,
+        StageScreen.WINDOW,
         .. PauseWindows.WINDOWS,
         .. OffersScreens.WINDOWS,
         .. AwardsScreens.WINDOWS,

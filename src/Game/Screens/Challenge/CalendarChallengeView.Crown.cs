@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrennixGame;
+using Morvish.Scripts;
 using Ninefold.Platform.Tween;
 
 namespace Brennix.UI;
@@ -81,7 +82,7 @@ public sealed partial class CalendarChallengeView
         UpdateCompletedNum();
         if (IsMonthComplete(mCurYear, mCurMonth))
         {
-            ChallengeLook.OpenWindow(TROPHY_GET_VIEW);
+            GameWindows.Open(TROPHY_GET_VIEW);
         }
         RefreshCalendar(false);
     }

@@ -77,7 +77,7 @@ public sealed class CalendarChallengeViewMediator(CalendarChallengeView view) : 
         var record = challenges.GenerateChallenge();
         if (record.earnScore != 0)
         {
-            ChallengeLook.OpenWindow(CONFIRM_VIEW);
+            GameWindows.Open(CONFIRM_VIEW);
             return;
         }
         EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Challenge));

@@ -4,7 +4,7 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>The daily-challenge windows' colour roles by skin, pointing into <see cref="Palette"/>, their atlases and window opening.</summary>
+/// <summary>The daily-challenge windows' colour roles by skin, pointing into <see cref="Palette"/> and their atlases.</summary>
 public static class ChallengeLook
 {
     public const string HOME_PAGE_UI = nameof(HomePageUI);
@@ -22,19 +22,6 @@ public static class ChallengeLook
 
     /// <summary>A trophy not won yet: a dim silhouette of the cup.</summary>
     public static readonly Color TROPHY_LOCKED = Palette.DIM_PEWTER;
-
-    /// <summary>Opens a window by its short class name and refreshes it with the arguments; a window without a template is skipped.</summary>
-    public static UIWindowBase? OpenWindow(string window, params object?[] args)
-    {
-        if (!GameWindows.Exists(window))
-        {
-            LogManager.Log("no window ", window, " to open");
-            return null;
-        }
-        var opened = UIManager.Instance?.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + window, true, null);
-        opened?.Refresh(args);
-        return opened;
-    }
 
     public static string DarkOrLightAtlas(bool dark) => dark ? Res.ATLAS_COMMON : Res.ATLAS_CHALLENGE_W;
 

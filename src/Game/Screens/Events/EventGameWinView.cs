@@ -155,11 +155,11 @@ public sealed class EventGameWinView : UIWindowBase
         var param = EventActivityManager.Instance.CurEventParam;
         if (param == null || TimeTool.IsOutEventEnd(param.endTimestamp))
         {
-            EventLook.Open(EventLook.HOME_PAGE_UI);
+            GameWindows.Open(EventLook.HOME_PAGE_UI);
         }
         else
         {
-            EventLook.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN);
+            GameWindows.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN);
         }
         EventLook.Close(this);
         GameManager.Instance.Reset();

@@ -50,7 +50,7 @@ public sealed partial class LevelView
         }
         if (record.earnScore != 0)
         {
-            EventLook.Open(EVENT_CONFIRM_VIEW);
+            GameWindows.Open(EVENT_CONFIRM_VIEW);
             return;
         }
         StartLevel();
@@ -72,7 +72,7 @@ public sealed partial class LevelView
     public void CloseLevelView()
     {
         pageView?.PageTo(CardMapManager.Instance.CurCardIndex, PAGE_SNAP_SECONDS);
-        UIManager.Instance?.CloseUIWindow(this, true, (_, _) => EventLook.Open(EventLook.HOME_PAGE_UI));
+        UIManager.Instance?.CloseUIWindow(this, true, (_, _) => GameWindows.Open(EventLook.HOME_PAGE_UI));
         EventActivityManager.Instance.CurEventLevelId = -1;
     }
 
@@ -145,7 +145,7 @@ public sealed partial class LevelView
         }
         UnlockTouch();
         cards.UpdateCardMapIndex();
-        EventLook.Open(COMPLETE_CARD_REWARD_VIEW, new Action(OnCardRewardClosed));
+        GameWindows.Open(COMPLETE_CARD_REWARD_VIEW, new Action(OnCardRewardClosed));
     }
 
     private void OnCardRewardClosed()

@@ -32,15 +32,7 @@ public sealed class RateUsView : UIWindowBase
     public override void SkinUpdate()
     {
         var dark = AssetLoader.DarkMode;
-        if (desc != null)
-        {
-            desc.Color = Palette.BodyInk(dark);
-        }
-        if (title != null)
-        {
-            title.Color = Palette.TitleInk(dark);
-        }
-        gapLine?.SetActive(dark);
+        PopUpKit.Reskin(dark, title, desc, gapLine);
         UIHelper.ChangeImages(dark ? DARK_ATLAS : LIGHT_ATLAS, allImages);
     }
 }

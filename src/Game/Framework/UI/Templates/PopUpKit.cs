@@ -114,4 +114,18 @@ public static partial class PopUpKit
         UIBuild.Label(labelNode, I18N.T(code), BUTTON_TEXT_SIZE, Color.White);
         return node.AddComponent<Button>();
     }
+
+    /// <summary>A pop-up's skin update: the title and body inks of the skin, and the gap line in the dark skin only.</summary>
+    public static void Reskin(bool dark, Text? title, Text? body, SceneObject? gapLine)
+    {
+        if (title != null)
+        {
+            title.Color = Palette.TitleInk(dark);
+        }
+        if (body != null)
+        {
+            body.Color = Palette.BodyInk(dark);
+        }
+        gapLine?.SetActive(dark);
+    }
 }

@@ -20,6 +20,7 @@ public static class Palette
     public static readonly Color DIM_PEWTER = new(0.58f, 0.56f, 0.64f, 1f);
     public static readonly Color FROST = new(1, 1, 1, 0.85f);
     public static readonly Color WHITE_GLOW = new(1, 1, 1, 0.45f);
+    public static readonly Color PURE_GREEN = new(0, 1, 0, 1);
 
     // The dark skin's plums and lilacs.
     public static readonly Color PALE_LILAC = Color.FromBytes(236, 228, 240);
@@ -31,12 +32,14 @@ public static class Palette
     public static readonly Color LOBBY_PLUM = Color.FromBytes(39, 28, 45);
     public static readonly Color CHARCOAL_PLUM = Color.FromBytes(40, 32, 48);
     public static readonly Color MAUVE = Color.FromBytes(117, 65, 117);
+    public static readonly Color TIPS_PLUM = new(63 / 255f, 28 / 255f, 63 / 255f, 1);
     public static readonly Color SHADE_PLUM = new(0.08f, 0.05f, 0.1f, 0.72f);
     public static readonly Color SHADOW_PLUM = Color.FromBytes(20, 14, 26, 200);
 
     // Blues.
     public static readonly Color CORNFLOWER = Color.FromBytes(81, 119, 217);
     public static readonly Color DENIM = Color.FromBytes(76, 112, 204);
+    public static readonly Color ROYAL_BLUE = new(40 / 255f, 84 / 255f, 181 / 255f, 1);
     public static readonly Color PERIWINKLE = Color.FromBytes(132, 165, 249);
     public static readonly Color STEEL_BLUE = Color.FromBytes(82, 104, 138);
     public static readonly Color DUSK_BLUE = Color.FromBytes(78, 109, 158);

@@ -1,5 +1,6 @@
 using Brennix.UI;
 using BrennixGame;
+using Morvish.Scripts;
 using Morvish.Scripts.Game;
 
 namespace Ninefold.BoardScene;
@@ -46,7 +47,7 @@ internal static class WindowScenes
                 manager.OpenUIWindow<PairsGuideView>(null, true);
                 break;
             case "wonday":
-                ChallengeLook.OpenWindow(nameof(CalendarGameWinView));
+                GameWindows.Open(nameof(CalendarGameWinView));
                 break;
             case "nopairs":
             case "result":

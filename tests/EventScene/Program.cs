@@ -54,7 +54,7 @@ internal static class Program
                 "reward" => nameof(CompleteCardRewardView),
                 _ => EventLook.LEVEL_VIEW,
             };
-            host.Streams.After(0.6, () => _ = which == "end" ? EventLook.Open(name, "20251201_snow") : EventLook.Open(name));
+            host.Streams.After(0.6, () => _ = which == "end" ? GameWindows.Open(name, "20251201_snow") : GameWindows.Open(name));
         }, now: DateTimeOffset.FromUnixTimeSeconds(IN_SNOW));
     }
 }

@@ -5,7 +5,8 @@ namespace Brennix.UI;
 /// <summary>Makes the board screen known to a host: its templates, its place in the window table and its mediator.</summary>
 public static class BoardScreen
 {
-    public const string WINDOW_KEY = "Brennix.UI.CoreGameView";
+    public static readonly UIWindowDecl WINDOW =
+        UIWindowDecl.Of<CoreGameView>(CoreGameViewTemplate.PATH, CoreGameViewTemplate.Build, w => new CoreGameViewMediator(w));
 
     /// <summary>
     /// Registers the window and its pooled pieces. Call after the cell templates are registered: the board row
@@ -14,8 +15,6 @@ public static class BoardScreen
     public static void Register(GameHost host)
     {
         BoardEffectTemplates.Register(host.Templates);
-        host.Templates.Register(CoreGameViewTemplate.PATH, CoreGameViewTemplate.Build);
-        UIHelper.AddUIPath(WINDOW_KEY, CoreGameViewTemplate.PATH);
-        UIMediatorRegistry.Register(WINDOW_KEY + "Mediator", w => new CoreGameViewMediator((CoreGameView)w));
+        WINDOW.RegisterWithPath(host.Templates);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class CoreGameView
     public const string TEXT_TARGET = "UI_COMMON_TARGET";
     public const string TEXT_NO_PAIRS = "UI_MAIN_NO_PAIRS";
     public const string TEXT_NEW_RECORD = "UI_RESULT_NEW_RECORD";
-    private static readonly Color TIPS_DARK = new(63 / 255f, 28 / 255f, 63 / 255f, 1);
+    private static readonly Color TIPS_DARK = Palette.TIPS_PLUM;
 
     private readonly Dictionary<Text, float> mDesignSizes = [];
 

@@ -12,8 +12,39 @@ public sealed class GameWindows : IGameWindows
 {
     public const string WINDOW_NAMESPACE = "Brennix.UI.";
 
+    /// <summary>Every window the game declares, feature by feature, in the order the asset baker writes the window table.</summary>
+    public static readonly IReadOnlyList<UIWindowDecl> DECLARED =
+    [
+        FrameworkTemplates.COMMON_DIALOG,
+        BoardScreen.WINDOW,
+        LobbyTemplates.WINDOW,
+        .. SettingsScreens.WINDOWS,
+        .. TutorialScreens.WINDOWS,
+        .. RewardWindows.WINDOWS,
+        StageScreen.WINDOW,
+        .. PauseWindows.WINDOWS,
+        .. OffersScreens.WINDOWS,
+        .. AwardsScreens.WINDOWS,
+        .. ChallengeScreens.WINDOWS,
+        .. EventScreens.WINDOWS,
+    ];
+
     /// <summary>True when the window has a template to be made from.</summary>
     public static bool Exists(string window) => UIHelper.GetAssetPathByUIName(WINDOW_NAMESPACE + window) != null;
+
+    /// <summary>Opens a window by its short class name and refreshes it with the arguments; a window without a template is skipped.</summary>
+    public static UIWindowBase? Open(string window, params object?[] args)
+    {
+        var manager = UIManager.Instance;
+        if (manager == null || !Exists(window))
+        {
+            LogManager.Log("no window ", window, " to open");
+            return null;
+        }
+        var opened = manager.OpenUIWindow(WINDOW_NAMESPACE + window, true, null);
+        opened?.Refresh(args);
+        return opened;
+    }
 
     public void OpenUIWindow(string window, bool anim, object? argument = null)
     {

@@ -17,7 +17,7 @@ public sealed class ScoreItem : Component
     /// <summary>Canvas units in one of the engine's world units.</summary>
     public const float WORLD_UNIT = 100f;
 
-    private static readonly Color LIGHT_COLOR = new(40 / 255f, 84 / 255f, 181 / 255f, 1);
+    private static readonly Color LIGHT_COLOR = Palette.ROYAL_BLUE;
 
     public Text? scoreText;
 

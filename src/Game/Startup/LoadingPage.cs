@@ -17,8 +17,8 @@ public sealed class LoadingPage : Component
 {
     public const string NEW_REGISTER_GUIDE_KEY = "NewRegister";
 
-    private static readonly Color DARK_BACKGROUND = new(0, 0, 0, 1);
-    private static readonly Color LIGHT_BACKGROUND = new(1, 1, 1, 1);
+    private static readonly Color DARK_BACKGROUND = Palette.BLACK;
+    private static readonly Color LIGHT_BACKGROUND = Palette.WHITE;
 
     public SceneObject? canvas;
     public Image? loadingBg;

@@ -51,7 +51,7 @@ public static class LoadingScene
         var title = UIBuild.Node(scene, "Title", root, new Vector2(900, 100), new Vector2(0, -60));
         page.title = UIBuild.Label(title, ConstDefine.GAME_TITLE, 72, Color.White);
         var track = UIBuild.Node(scene, "ProgressTrack", root, BAR_SIZE, new Vector2(0, -170));
-        UIBuild.Image(track, (string?)null, null, new Color(0.5f, 0.5f, 0.5f, 0.25f));
+        UIBuild.Image(track, (string?)null, null, Palette.TRACK_GREY);
         var bar = UIBuild.Stretched(scene, "ProgressBar", track);
         page.progressBar = UIBuild.Image(bar, (string?)null, null, Color.White);
         page.progressBar.Type = ImageType.Filled;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Brennix.UI;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
@@ -21,7 +22,7 @@ public sealed class FPS : Component
     private const float SMOOTHING = 0.1f;
     private const float FONT_PIXELS = 35;
     private static readonly Vector2 LABEL_PIXELS = new(5, 15);
-    private static readonly Color GREEN = new(0, 1, 0, 1);
+    private static readonly Color GREEN = Palette.PURE_GREEN;
     private static readonly CompositeFormat COMPOSITE_FORMAT = CompositeFormat.Parse(FORMAT);
 
     /// <summary>The smoothed frame time in seconds, 0 at start.</summary>

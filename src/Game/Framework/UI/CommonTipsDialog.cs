@@ -36,7 +36,7 @@ public sealed class CommonTipsDialog : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (content != null)
         {
-            content.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+            content.Color = Palette.BodyInk(dark);
         }
         gapLine?.GameObject.SetActive(dark);
         UIHelper.ChangeImages(dark ? UIHelper.DARK_GAME_UI_ATLAS : UIHelper.LIGHT_GAME_UI_ATLAS, allImages);

@@ -37,5 +37,5 @@ public static class UIMediatorRegistry
     public static string MediatorName(UIWindowBase window) => window.GetType().Name + "Mediator";
 
     private static void RegisterDefaults() =>
-        Register(typeof(CommonTipsDialog).FullName + "Mediator", w => new CommonTipsDialogMediator((CommonTipsDialog)w));
+        Register(FrameworkTemplates.COMMON_DIALOG.Key + "Mediator", FrameworkTemplates.COMMON_DIALOG.Mediator!);
 }

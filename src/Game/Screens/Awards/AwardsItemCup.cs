@@ -54,7 +54,7 @@ public sealed class AwardsItemCup : Component
         }
         if (progress != null)
         {
-            progress.Color = AwardsLook.BLACK;
+            progress.Color = Palette.BLACK;
         }
     }
 }

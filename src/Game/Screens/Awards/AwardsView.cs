@@ -102,11 +102,11 @@ public sealed class AwardsView : UIWindowBase
         var daily = dailyToggle?.IsOn == true;
         if (dailyText != null)
         {
-            dailyText.Color = daily ? AwardsLook.WHITE : AwardsLook.TabOff(dark);
+            dailyText.Color = daily ? Palette.WHITE : AwardsLook.TabOff(dark);
         }
         if (eventText != null)
         {
-            eventText.Color = daily ? AwardsLook.TabOff(dark) : AwardsLook.WHITE;
+            eventText.Color = daily ? AwardsLook.TabOff(dark) : Palette.WHITE;
         }
     }
 

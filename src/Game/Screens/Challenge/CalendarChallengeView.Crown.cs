@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrennixGame;
+using Morvish.Scripts;
 using Ninefold.Platform.Tween;
 
 namespace Brennix.UI;
@@ -7,7 +8,7 @@ namespace Brennix.UI;
 // The crown that flies into a won day's cell, and what follows its landing.
 public sealed partial class CalendarChallengeView
 {
-    public const string TROPHY_GET_VIEW = "CalendarTrophyGetView";
+    public const string TROPHY_GET_VIEW = nameof(CalendarTrophyGetView);
     private const float CROWN_GROW = 1.2f;
     private const float CROWN_LANDED = 0.18f;
     private const float SHAKE_SECONDS = 0.5f;
@@ -81,7 +82,7 @@ public sealed partial class CalendarChallengeView
         UpdateCompletedNum();
         if (IsMonthComplete(mCurYear, mCurMonth))
         {
-            ChallengeLook.OpenWindow(TROPHY_GET_VIEW);
+            GameWindows.Open(TROPHY_GET_VIEW);
         }
         RefreshCalendar(false);
     }

@@ -98,7 +98,7 @@ public sealed partial class CalendarChallengeView : UIWindowBase
     /// <summary>Back to the lobby, closing the calendar with its animation.</summary>
     public void GoHome()
     {
-        ChallengeLook.OpenWindow(ChallengeLook.HOME_PAGE_UI);
+        GameWindows.Open(ChallengeLook.HOME_PAGE_UI);
         UIManager.Instance?.CloseUIWindow(this, true, null);
     }
 

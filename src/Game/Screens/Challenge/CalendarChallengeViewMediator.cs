@@ -14,7 +14,7 @@ namespace Brennix.UI;
 public sealed class CalendarChallengeViewMediator(CalendarChallengeView view) : Mediator(NAME, view)
 {
     public const string NAME = "CalendarChallengeViewMediator";
-    public const string CONFIRM_VIEW = "CalendarConfirmView";
+    public const string CONFIRM_VIEW = nameof(CalendarConfirmView);
 
     public override IEnumerable<string> ListNotificationInterests() =>
         [NotiName.CONTINUE_CHALLENGE, NotiName.RESTART_CHALLENGE, NotiName.REFRESH_BANNER];
@@ -77,7 +77,7 @@ public sealed class CalendarChallengeViewMediator(CalendarChallengeView view) : 
         var record = challenges.GenerateChallenge();
         if (record.earnScore != 0)
         {
-            ChallengeLook.OpenWindow(CONFIRM_VIEW);
+            GameWindows.Open(CONFIRM_VIEW);
             return;
         }
         EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Challenge));

@@ -32,15 +32,7 @@ public sealed class CalendarConfirmView : UIWindowBase
     public override void SkinUpdate()
     {
         var dark = AssetLoader.DarkMode;
-        gapLine?.SetActive(dark);
-        if (title != null)
-        {
-            title.Color = SettingsLook.TitleColor(dark);
-        }
-        if (desc != null)
-        {
-            desc.Color = SettingsLook.BodyColor(dark);
-        }
+        PopUpKit.Reskin(dark, title, desc, gapLine);
         UIHelper.ChangeImages(ChallengeLook.GameUiAtlas(dark), allImages);
     }
 }

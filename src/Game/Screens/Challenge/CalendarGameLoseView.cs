@@ -58,7 +58,7 @@ public sealed class CalendarGameLoseView : UIWindowBase
     public override void SkinUpdate()
     {
         var dark = AssetLoader.DarkMode;
-        var font = ChallengeLook.WindowFont(dark);
+        var font = Palette.BodyInk(dark);
         foreach (var text in new[] { completedText, completedSubText })
         {
             if (text != null)

@@ -13,7 +13,7 @@ public sealed class CalendarGameWinViewMediator(CalendarGameWinView view) : Medi
     public override void OnRegister() =>
         view.continueBtn.OnPointerWithSoundClickAsObservable(Facade).Subscribe(_ =>
         {
-            ChallengeLook.OpenWindow(ChallengeLook.CALENDAR_VIEW, CalendarChallengeView.FROM_CALENDAR_WIN);
+            GameWindows.Open(ChallengeLook.CALENDAR_VIEW, CalendarChallengeView.FROM_CALENDAR_WIN);
             GameManager.Instance.Reset();
             UIManager.Instance?.CloseUIWindow(view, true, null);
             UIManager.Instance?.CloseUIWindow(GameWindows.WINDOW_NAMESPACE + GameWindowNames.CORE_GAME_VIEW, false, null);

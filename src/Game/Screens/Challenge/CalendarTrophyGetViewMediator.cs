@@ -1,3 +1,4 @@
+using Morvish.Scripts;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 
@@ -10,5 +11,5 @@ public sealed class CalendarTrophyGetViewMediator(CalendarTrophyGetView view) : 
 
     public override void OnRegister() =>
         view.collectBtn.OnPointerWithSoundClickAsObservable(Facade).Subscribe(_ =>
-            UIManager.Instance?.CloseUIWindow(view, true, (_, _) => ChallengeLook.OpenWindow(ChallengeLook.CALENDAR_VIEW))).AddTo(view);
+            UIManager.Instance?.CloseUIWindow(view, true, (_, _) => GameWindows.Open(ChallengeLook.CALENDAR_VIEW))).AddTo(view);
 }

@@ -17,7 +17,7 @@ public sealed class EventGameLoseView : UIWindowBase
     /// <summary>The adds a revive grants, as the engine's revive sets them.</summary>
     public const int REVIVE_ADDS = 2;
 
-    public static readonly Color LIGHT_ADD_COLOR = Color.FromBytes(34, 193, 45);
+    public static readonly Color LIGHT_ADD_COLOR = Palette.LEAF_GREEN;
 
     public Button? restartBtn;
     public Text? completedText;
@@ -52,7 +52,7 @@ public sealed class EventGameLoseView : UIWindowBase
     public override void SkinUpdate()
     {
         var dark = AssetLoader.DarkMode;
-        var body = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+        var body = Palette.BodyInk(dark);
         if (completedText != null)
         {
             completedText.Color = body;

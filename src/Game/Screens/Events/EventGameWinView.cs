@@ -19,8 +19,8 @@ public sealed class EventGameWinView : UIWindowBase
     public const float JIGSAW_CELL_SHOWN = 418;
     public const string CORE_GAME_VIEW = "Brennix.UI.CoreGameView";
 
-    public static readonly Color DARK_BG_COLOR = Color.FromBytes(47, 25, 47);
-    public static readonly Color LIGHT_BG_COLOR = Color.FromBytes(81, 119, 217);
+    public static readonly Color DARK_BG_COLOR = Palette.PLUM_NIGHT;
+    public static readonly Color LIGHT_BG_COLOR = Palette.CORNFLOWER;
     public static readonly Vector2 LIGHT_CONTINUE_SIZE = new(615, 172);
 
     public Image? cardImage;
@@ -155,11 +155,11 @@ public sealed class EventGameWinView : UIWindowBase
         var param = EventActivityManager.Instance.CurEventParam;
         if (param == null || TimeTool.IsOutEventEnd(param.endTimestamp))
         {
-            EventLook.Open(EventLook.HOME_PAGE_UI);
+            GameWindows.Open(EventLook.HOME_PAGE_UI);
         }
         else
         {
-            EventLook.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN);
+            GameWindows.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN);
         }
         EventLook.Close(this);
         GameManager.Instance.Reset();

@@ -5,7 +5,7 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>What the event map and the event dialogs share: the facade, the player record and window opening by name.</summary>
+/// <summary>What the event map and the event dialogs share: the facade, the player record, atlases, sounds and the warm text colour.</summary>
 public static class EventLook
 {
     public const string ATLAS_FOLDER = "Assets/Game/GameRes/Atlas/";
@@ -17,11 +17,11 @@ public static class EventLook
     public const string ATLAS_GAME_UI_W = ATLAS_FOLDER + "atlas_game_ui_w.spriteatlas";
     public const string SND_GAME_WIN = "Assets/Game/GameRes/Audios/snd_game_win.mp3";
     public const string SND_GAME_LOSE = "Assets/Game/GameRes/Audios/snd_game_lose.mp3";
-    public const string HOME_PAGE_UI = "HomePageUI";
-    public const string LEVEL_VIEW = "LevelView";
+    public const string HOME_PAGE_UI = nameof(HomePageUI);
+    public const string LEVEL_VIEW = nameof(LevelView);
     public const string FROM_WIN = "fromWin";
 
-    public static readonly Color WARM_TEXT_COLOR = Color.FromBytes(255, 239, 177);
+    public static readonly Color WARM_TEXT_COLOR = Palette.CREAM;
 
     /// <summary>The window manager's facade; a fresh, unconnected one before start-up so bindings stay harmless.</summary>
     public static Facade Facade => UIManager.Instance?.Facade ?? mDetached;
@@ -29,20 +29,6 @@ public static class EventLook
     public static UserProxy? User => UIManager.Instance?.Facade?.RetrieveProxy(UserProxy.NAME) as UserProxy;
 
     private static readonly Facade mDetached = new(_ => { });
-
-    /// <summary>Opens a window by its short class name and refreshes it with the arguments; a window without a template is skipped.</summary>
-    public static UIWindowBase? Open(string window, params object?[] args)
-    {
-        var manager = UIManager.Instance;
-        if (manager == null || !GameWindows.Exists(window))
-        {
-            LogManager.Log("no window ", window, " to open");
-            return null;
-        }
-        var opened = manager.OpenUIWindow(GameWindows.WINDOW_NAMESPACE + window, true, null);
-        opened?.Refresh(args);
-        return opened;
-    }
 
     public static void Close(UIWindowBase window, bool anim = true) => UIManager.Instance?.CloseUIWindow(window, anim, null);
 }

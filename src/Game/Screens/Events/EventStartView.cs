@@ -73,7 +73,7 @@ public sealed class EventStartView : UIWindowBase
     /// <summary>Opens the map over a closed lobby.</summary>
     public void OnStart()
     {
-        EventLook.Open(EventLook.LEVEL_VIEW);
+        GameWindows.Open(EventLook.LEVEL_VIEW);
         UIManager.Instance?.CloseUIWindow(this, true, null);
         UIManager.Instance?.CloseUIWindow(GameWindows.WINDOW_NAMESPACE + EventLook.HOME_PAGE_UI, false, null);
     }

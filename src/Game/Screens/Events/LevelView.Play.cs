@@ -18,8 +18,8 @@ public sealed partial class LevelView
     public const float COMPLETE_ZOOM_SECONDS = 1f;
     public const float COMPLETE_BACK_SECONDS = 0.3f;
     public const float COMPLETE_HOLD_SECONDS = 5f;
-    public const string COMPLETE_CARD_REWARD_VIEW = "CompleteCardRewardView";
-    public const string EVENT_CONFIRM_VIEW = "EventConfirmView";
+    public const string COMPLETE_CARD_REWARD_VIEW = nameof(CompleteCardRewardView);
+    public const string EVENT_CONFIRM_VIEW = nameof(EventConfirmView);
 
     private static readonly Vector3 COMPLETE_ZOOM = new(1.1f, 1.1f, 0.6f);
 
@@ -50,7 +50,7 @@ public sealed partial class LevelView
         }
         if (record.earnScore != 0)
         {
-            EventLook.Open(EVENT_CONFIRM_VIEW);
+            GameWindows.Open(EVENT_CONFIRM_VIEW);
             return;
         }
         StartLevel();
@@ -72,7 +72,7 @@ public sealed partial class LevelView
     public void CloseLevelView()
     {
         pageView?.PageTo(CardMapManager.Instance.CurCardIndex, PAGE_SNAP_SECONDS);
-        UIManager.Instance?.CloseUIWindow(this, true, (_, _) => EventLook.Open(EventLook.HOME_PAGE_UI));
+        UIManager.Instance?.CloseUIWindow(this, true, (_, _) => GameWindows.Open(EventLook.HOME_PAGE_UI));
         EventActivityManager.Instance.CurEventLevelId = -1;
     }
 
@@ -145,7 +145,7 @@ public sealed partial class LevelView
         }
         UnlockTouch();
         cards.UpdateCardMapIndex();
-        EventLook.Open(COMPLETE_CARD_REWARD_VIEW, new Action(OnCardRewardClosed));
+        GameWindows.Open(COMPLETE_CARD_REWARD_VIEW, new Action(OnCardRewardClosed));
     }
 
     private void OnCardRewardClosed()

@@ -22,8 +22,8 @@ public sealed partial class LevelView : UIWindowBase
     public const float PAGE_SNAP_SECONDS = 0.02f;
     public const double DEFAULT_SELECT_SECONDS = 0.15;
 
-    public static readonly Color DARK_TITLE_COLOR = Color.FromBytes(255, 240, 0);
-    public static readonly Color LIGHT_CLOSE_COLOR = Color.FromBytes(76, 112, 204);
+    public static readonly Color DARK_TITLE_COLOR = Palette.LEMON;
+    public static readonly Color LIGHT_CLOSE_COLOR = Palette.DENIM;
 
     public PageView? pageView;
     public List<CardItem> cardItems = [];

@@ -17,10 +17,10 @@ public sealed partial class HomePageUI
     private const float BUBBLE_RISE = 20f;
     private const float BUBBLE_SECONDS = 2f;
 
-    private static readonly Color DARK_BG = Color.FromBytes(39, 28, 45);
-    private static readonly Color DARK_PLAY_TEXT = Color.FromBytes(32, 87, 119);
-    private static readonly Color LIGHT_PLAY_TEXT = Color.FromBytes(36, 113, 70);
-    private static readonly Color DARK_INK = Color.FromBytes(236, 228, 240);
+    private static readonly Color DARK_BG = Palette.LOBBY_PLUM;
+    private static readonly Color DARK_PLAY_TEXT = Palette.PETROL;
+    private static readonly Color LIGHT_PLAY_TEXT = Palette.PINE;
+    private static readonly Color DARK_INK = Palette.PALE_LILAC;
 
     /// <summary>The atlas the lobby's images are taken from in a skin; they are built from the player's, not from both.</summary>
     public static string SkinAtlas(bool dark) => dark ? Res.ATLAS_HOMEPAGE : Res.ATLAS_COMMON_W;

@@ -8,14 +8,14 @@ namespace Brennix.UI;
 /// </summary>
 public static class LobbyWindows
 {
-    public const string CORE_GAME_VIEW = "CoreGameView";
-    public const string LEVEL_VIEW = "LevelView";
-    public const string CALENDAR_CHALLENGE_VIEW = "CalendarChallengeView";
-    public const string SETTING_VIEW_UI = "SettingViewUI";
-    public const string WHEEL_VIEW = "WheelView";
-    public const string AWARDS_VIEW = "AwardsView";
-    public const string EXIT_VIEW = "ExitView";
-    public const string GAME_GUIDE = "GameGuide";
+    public const string CORE_GAME_VIEW = nameof(CoreGameView);
+    public const string LEVEL_VIEW = nameof(LevelView);
+    public const string CALENDAR_CHALLENGE_VIEW = nameof(CalendarChallengeView);
+    public const string SETTING_VIEW_UI = nameof(SettingViewUI);
+    public const string WHEEL_VIEW = nameof(WheelView);
+    public const string AWARDS_VIEW = nameof(AwardsView);
+    public const string EXIT_VIEW = nameof(ExitView);
+    public const string GAME_GUIDE = nameof(GameGuide);
 
     /// <summary>True when the window can be opened; otherwise logs why nothing happens.</summary>
     public static bool CanOpen(string window)

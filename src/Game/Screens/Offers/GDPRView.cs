@@ -46,11 +46,11 @@ public sealed class GDPRView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (content != null)
         {
-            content.Color = SettingsLook.BodyColor(dark);
+            content.Color = Palette.BodyInk(dark);
         }
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         var link = OffersLook.LinkColor(dark);
         foreach (var text in (Text?[])[terms, privacy])

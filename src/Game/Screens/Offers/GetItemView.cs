@@ -14,8 +14,8 @@ public sealed class GetItemView : UIWindowBase
     public const string LIGHT_ATLAS = "Assets/Game/GameRes/Atlas/atlas_game_ui_w.spriteatlas";
     public const string RV_PREFIX = "rv_get_";
 
-    public static readonly Color DARK_NUM_COLOR = Color.FromBytes(255, 239, 177);
-    public static readonly Color LIGHT_NUM_COLOR = Color.FromBytes(34, 193, 45);
+    public static readonly Color DARK_NUM_COLOR = Palette.CREAM;
+    public static readonly Color LIGHT_NUM_COLOR = Palette.LEAF_GREEN;
 
     public Image? itemImage;
     public Text? itemNum;
@@ -65,7 +65,7 @@ public sealed class GetItemView : UIWindowBase
         }
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         gapLine?.SetActive(dark);
         UIHelper.ChangeImages(dark ? DARK_ATLAS : LIGHT_ATLAS, allImages);

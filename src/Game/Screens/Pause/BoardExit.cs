@@ -7,9 +7,9 @@ namespace Brennix.UI;
 /// <summary>Leaving the board screen from a window over it for the lobby or another screen.</summary>
 public static class BoardExit
 {
-    public const string HOME_PAGE_UI = "HomePageUI";
-    public const string LEVEL_VIEW = "LevelView";
-    public const string CALENDAR_CHALLENGE_VIEW = "CalendarChallengeView";
+    public const string HOME_PAGE_UI = nameof(HomePageUI);
+    public const string LEVEL_VIEW = nameof(LevelView);
+    public const string CALENDAR_CHALLENGE_VIEW = nameof(CalendarChallengeView);
 
     /// <summary>
     /// Opens the target and refreshes it, closes the board screen without animation and the window (with animation

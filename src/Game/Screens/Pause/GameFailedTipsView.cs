@@ -38,7 +38,7 @@ public sealed class GameFailedTipsView : UIWindowBase
         bool dark = AssetLoader.DarkMode;
         if (noPirsText != null)
         {
-            noPirsText.Color = dark ? Color.FromBytes(142, 129, 140) : Color.FromBytes(78, 109, 158);
+            noPirsText.Color = dark ? Palette.DUSK_GREY : Palette.DUSK_BLUE;
         }
 
         bgImage?.SetSprite("tex_nopairs", dark ? Res.ATLAS_GAME_UI : Res.ATLAS_COMMON_W);

@@ -21,7 +21,7 @@ public abstract class PanelWindowBase : UIWindowBase
         gapLine?.GameObject.SetActive(AssetLoader.DarkMode);
         foreach (var text in skinTexts)
         {
-            text.Color = WindowParts.TitleColor();
+            text.Color = Palette.TitleInk(AssetLoader.DarkMode);
         }
 
         UIHelper.ChangeImages(UIHelper.GameUiAtlas, allImages);

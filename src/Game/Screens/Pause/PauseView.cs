@@ -76,7 +76,7 @@ public sealed class PauseView : PanelWindowBase
         bool dark = AssetLoader.DarkMode;
         if (content != null)
         {
-            content.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+            content.Color = Palette.BodyInk(dark);
         }
 
         if (itemNodeBg != null)

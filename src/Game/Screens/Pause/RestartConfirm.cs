@@ -29,7 +29,7 @@ public sealed class RestartConfirm : PanelWindowBase
     {
         if (content != null)
         {
-            content.Color = (AssetLoader.DarkMode ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+            content.Color = Palette.BodyInk(AssetLoader.DarkMode);
         }
 
         base.SkinUpdate();

@@ -19,8 +19,8 @@ public sealed class DailyBonusGetView : UIWindowBase
     public const string POPUP_LOG = "ShowDailybonus";
     private const char NO_BREAK_SPACE = '\u00A0';
 
-    private static readonly Color DARK_NUM_COLOR = Color.FromBytes(255, 239, 177);
-    private static readonly Color LIGHT_NUM_COLOR = Color.FromBytes(34, 193, 45);
+    private static readonly Color DARK_NUM_COLOR = Palette.CREAM;
+    private static readonly Color LIGHT_NUM_COLOR = Palette.LEAF_GREEN;
 
     public Button? claim;
     public Button? doubleClaim;
@@ -84,7 +84,7 @@ public sealed class DailyBonusGetView : UIWindowBase
         var dark = AssetLoader.DarkMode;
         if (desc != null)
         {
-            desc.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+            desc.Color = Palette.BodyInk(dark);
         }
         if (num != null)
         {

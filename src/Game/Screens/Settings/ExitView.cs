@@ -21,15 +21,7 @@ public sealed class ExitView : UIWindowBase
     public override void SkinUpdate()
     {
         var dark = AssetLoader.DarkMode;
-        if (desc != null)
-        {
-            desc.Color = SettingsLook.BodyColor(dark);
-        }
-        if (title != null)
-        {
-            title.Color = SettingsLook.TitleColor(dark);
-        }
-        gapLine?.SetActive(dark);
+        PopUpKit.Reskin(dark, title, desc, gapLine);
         UIHelper.ChangeImages(dark ? DARK_ATLAS : LIGHT_ATLAS, allImages);
     }
 

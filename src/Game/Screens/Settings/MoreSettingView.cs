@@ -34,15 +34,7 @@ public sealed class MoreSettingView : UIWindowBase
     {
         base.SkinUpdate();
         var dark = AssetLoader.DarkMode;
-        if (title != null)
-        {
-            title.Color = SettingsLook.TitleColor(dark);
-        }
-        if (version != null)
-        {
-            version.Color = SettingsLook.BodyColor(dark);
-        }
-        gapLine?.SetActive(dark);
+        PopUpKit.Reskin(dark, title, version, gapLine);
         UIHelper.ChangeImages(dark ? UIHelper.DARK_GAME_UI_ATLAS : UIHelper.LIGHT_GAME_UI_ATLAS, allImages);
     }
 }

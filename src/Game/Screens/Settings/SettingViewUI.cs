@@ -8,8 +8,8 @@ namespace Brennix.UI;
 /// <summary>The settings window: switches for sound, music and shaking numbers, and the about, rate, support and close buttons.</summary>
 public sealed class SettingViewUI : UIWindowBase
 {
-    public static readonly Color DARK_LABEL_COLOR = Color.FromBytes(94, 171, 37);
-    public static readonly Color LIGHT_LABEL_COLOR = Color.FromBytes(85, 154, 115);
+    public static readonly Color DARK_LABEL_COLOR = Palette.GRASS;
+    public static readonly Color LIGHT_LABEL_COLOR = Palette.SAGE;
 
     public Button? aboutGame;
     public Button? supportButton;
@@ -40,7 +40,7 @@ public sealed class SettingViewUI : UIWindowBase
         }
         if (title != null)
         {
-            title.Color = SettingsLook.TitleColor(dark);
+            title.Color = Palette.TitleInk(dark);
         }
         gapLine?.GameObject.SetActive(dark);
         UIHelper.ChangeImages(dark ? UIHelper.DARK_GAME_UI_ATLAS : UIHelper.LIGHT_GAME_UI_ATLAS, allImages);

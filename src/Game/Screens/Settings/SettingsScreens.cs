@@ -5,11 +5,12 @@ namespace Brennix.UI;
 /// <summary>Makes the settings window, the about page and the quit confirmation known to a host: templates and mediators.</summary>
 public static class SettingsScreens
 {
-    public static void Register(TemplateRegistry templates)
-    {
-        SettingsTemplates.Register(templates);
-        UIMediatorRegistry.Register(typeof(SettingViewUI).FullName + "Mediator", w => new SettingViewUIMediator((SettingViewUI)w));
-        UIMediatorRegistry.Register(typeof(MoreSettingView).FullName + "Mediator", w => new MoreSettingViewMediator((MoreSettingView)w));
-        UIMediatorRegistry.Register(typeof(ExitView).FullName + "Mediator", w => new ExitViewMediator((ExitView)w));
-    }
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
+    [
+        UIWindowDecl.Of<SettingViewUI>(SettingsTemplates.SETTING_VIEW, SettingsTemplates.BuildSettingView, w => new SettingViewUIMediator(w)),
+        UIWindowDecl.Of<MoreSettingView>(SettingsTemplates.MORE_SETTING_VIEW, SettingsTemplates.BuildMoreSettingView, w => new MoreSettingViewMediator(w)),
+        UIWindowDecl.Of<ExitView>(SettingsTemplates.EXIT_VIEW, SettingsTemplates.BuildExitView, w => new ExitViewMediator(w)),
+    ];
+
+    public static void Register(TemplateRegistry templates) => UIWindowDecl.RegisterAll(templates, WINDOWS);
 }

@@ -13,12 +13,7 @@ public sealed partial class DiagonalStageView
 {
     private const float LIGHT_TURN_SECONDS = 6;
 
-    private static readonly Color[] DARK_BOX_LABELS = [new(0.878f, 0.545f, 0.25f), new(0.372f, 0.674f, 0.149f), new(0.223f, 0.831f, 0.854f)];
-    private static readonly Color[] TITLE_BG = [Color.FromBytes(147, 248, 228), Color.FromBytes(248, 147, 242), Color.FromBytes(255, 191, 251)];
-    private static readonly Color[] VIEW_BG = [Color.FromBytes(55, 78, 190), Color.FromBytes(124, 78, 242), Color.FromBytes(188, 13, 204)];
-    private static readonly Color[] TOP_TINT = [Color.FromBytes(86, 219, 248, 150), Color.FromBytes(215, 91, 242, 150), Color.FromBytes(244, 222, 146, 150)];
-    private static readonly Color[] BAR_LIGHT = [new(0.13f, 0.86f, 0.91f), new(0.13f, 0.86f, 0.91f), new(1, 0.69f, 0.22f)];
-    private static readonly Color PANEL_TINT_LIGHT = Color.FromBytes(20, 28, 80, 110);
+    private static readonly Color PANEL_TINT_LIGHT = Palette.NAVY_TINT;
     private static readonly string[] PANEL_LIGHT = ["tex_stage1_progress_view_bg", "tex_stage1_progress_view_bg", "tex_stage3_progress_view_bg"];
 
     private Sequence? mLightSeq;
@@ -41,7 +36,7 @@ public sealed partial class DiagonalStageView
                 bgMask.Color = ConstDefine.DARKMODE_COLOR.ToColor().WithAlpha(bgMask.Alpha);
             }
 
-            SetLabelColors(DARK_BOX_LABELS);
+            SetLabelColors(Palette.STAGE_BOX_LABELS_DARK);
             SetColor(stageText, Color.White);
             SetColor(addScore, ConstDefine.DARKMODE_WIN_SCORE_FONT_COLOR.ToColor());
             SetBar("tex_stage_progress", "tex_stage_progress_bg", Res.ATLAS_COMMON, new Vector2(841, 64), new Vector2(827, 50));
@@ -61,7 +56,7 @@ public sealed partial class DiagonalStageView
             SetBar("tex_stage_progress", "tex_stage_progress", Res.ATLAS_GAME_UI_W, new Vector2(827, 40), new Vector2(827, 40));
             if (progressBg != null)
             {
-                progressBg.Color = Color.FromBytes(25, 32, 68);
+                progressBg.Color = Palette.NAVY;
             }
         }
 
@@ -88,12 +83,12 @@ public sealed partial class DiagonalStageView
         }
 
         int i = part - 1;
-        SetColor(titleBg, TITLE_BG[i]);
-        SetColor(viewBg, VIEW_BG[i]);
-        SetColor(topAlphaBg, TOP_TINT[i]);
-        SetColor(progress, BAR_LIGHT[i]);
+        SetColor(titleBg, Palette.STAGE_TITLE_BGS[i]);
+        SetColor(viewBg, Palette.STAGE_VIEW_BGS[i]);
+        SetColor(topAlphaBg, Palette.STAGE_TOP_TINTS[i]);
+        SetColor(progress, Palette.STAGE_BARS_LIGHT[i]);
         SetColor(progressViewBg, PANEL_TINT_LIGHT);
-        SetColor(stageText, VIEW_BG[i]);
+        SetColor(stageText, Palette.STAGE_VIEW_BGS[i]);
         SetColor(addScore, Color.White);
         if (progressViewBg != null)
         {
@@ -136,7 +131,7 @@ public sealed partial class DiagonalStageView
         }
     }
 
-    private void SetLabelColors(Color[] colors)
+    private void SetLabelColors(IReadOnlyList<Color> colors)
     {
         SetColor(stage1Num, colors[0]);
         SetColor(stage2Num, colors[1]);

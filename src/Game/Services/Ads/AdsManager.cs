@@ -1,3 +1,4 @@
+using Brennix.UI;
 using Morvish.Scripts;
 using Ninefold.Platform.Hosting;
 using Ninefold.Platform.Services.Ads;
@@ -24,7 +25,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     public const string CURRENCY = "USD";
 
-    private static readonly Color sBannerBackground = new(1, 1, 1, 0);
+    private static readonly Color sBannerBackground = Palette.CLEAR_WHITE;
 
     private readonly GameHost mHost;
     private readonly IAdsSdk? mSdk;

@@ -20,8 +20,8 @@ public sealed partial class GameGuide : UIWindowBase
 {
     public const float NEXT_FADE_DELAY = 1f;
     public const int BOARD_ROWS = 3;
-    public const string GDPR_VIEW = "GDPRView";
-    public static readonly Color LIGHT_TEXT_COLOR = Color.FromBytes(179, 211, 255);
+    public const string GDPR_VIEW = nameof(GDPRView);
+    public static readonly Color LIGHT_TEXT_COLOR = Palette.ICE_BLUE;
     private static readonly Vector2 LIGHT_BADGE_SHIFT = new(13, -13);
 
     public Text? addRowsText;

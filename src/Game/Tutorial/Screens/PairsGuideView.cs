@@ -28,7 +28,7 @@ public sealed class PairsGuideView : UIWindowBase
         {
             if (text != null)
             {
-                text.Color = TutorialTemplates.TitleColor;
+                text.Color = Palette.TitleInk(AssetLoader.DarkMode);
             }
         }
 

@@ -8,13 +8,14 @@ namespace Brennix.UI;
 /// <summary>Makes the tutorial screen, the finished screen and the pairs card known to a host, and leads out of the tutorial.</summary>
 public static class TutorialScreens
 {
-    public static void Register(TemplateRegistry templates)
-    {
-        TutorialTemplates.Register(templates);
-        UIMediatorRegistry.Register(typeof(GameGuide).FullName + "Mediator", w => new GameGuideMediator((GameGuide)w));
-        UIMediatorRegistry.Register(typeof(GuideGameWin).FullName + "Mediator", w => new GuideGameWinMediator((GuideGameWin)w));
-        UIMediatorRegistry.Register(typeof(PairsGuideView).FullName + "Mediator", w => new PairsGuideViewMediator((PairsGuideView)w));
-    }
+    public static readonly IReadOnlyList<UIWindowDecl> WINDOWS =
+    [
+        UIWindowDecl.Of<GameGuide>(TutorialTemplates.GAME_GUIDE, GameGuideTemplate.Build, w => new GameGuideMediator(w)),
+        UIWindowDecl.Of<GuideGameWin>(TutorialTemplates.GUIDE_GAME_WIN, GuideGameWinTemplate.Build, w => new GuideGameWinMediator(w)),
+        UIWindowDecl.Of<PairsGuideView>(TutorialTemplates.PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build, w => new PairsGuideViewMediator(w)),
+    ];
+
+    public static void Register(TemplateRegistry templates) => UIWindowDecl.RegisterAll(templates, WINDOWS);
 
     /// <summary>
     /// The lobby, refreshed with the arguments; while the game has no lobby, a Normal run on the board screen as

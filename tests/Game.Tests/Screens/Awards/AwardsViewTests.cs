@@ -147,7 +147,7 @@ public sealed class AwardsViewTests : IDisposable
         Tap(view.eventToggle!.GameObject);
         Assert.Equal((false, true), (view.dailyObject!.ActiveSelf, view.eventObject!.ActiveSelf));
         Assert.Equal((false, true), (view.dailyToggle!.IsOn, view.eventToggle.IsOn));
-        Assert.Equal(AwardsLook.WHITE, view.eventText!.Color);
+        Assert.Equal(Palette.WHITE, view.eventText!.Color);
         Tap(view.eventToggle.GameObject);
         Assert.Equal(1, mSent.Names().Count(n => n == NotiName.PLAY_SOUND));
         Assert.True(view.eventObject.ActiveSelf);

@@ -23,7 +23,7 @@ public sealed class CardCompletionTests : EventScreenTest
 
     private LevelView OpenMapFromWin()
     {
-        var map = (LevelView)EventLook.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN)!;
+        var map = (LevelView)GameWindows.Open(EventLook.LEVEL_VIEW, EventLook.FROM_WIN)!;
         Frames(1);
         return map;
     }

@@ -34,7 +34,7 @@ public sealed class EventDialogTests : EventScreenTest
     {
         Events.CurEventParam = null;
 
-        EventLook.Open(nameof(EventStartView));
+        GameWindows.Open(nameof(EventStartView));
         Frames(2);
 
         Assert.Null(Window<EventStartView>());

@@ -54,14 +54,14 @@ public abstract class EventScreenTest : BoardTestBase, IDisposable
     /// <summary>Opens the map as the lobby does and lets the default selection run.</summary>
     protected LevelView OpenMap(params object?[] args)
     {
-        var map = (LevelView)EventLook.Open(EventLook.LEVEL_VIEW, args)!;
+        var map = (LevelView)GameWindows.Open(EventLook.LEVEL_VIEW, args)!;
         Seconds(0.5);
         return map;
     }
 
     protected T OpenDialog<T>(params object?[] args) where T : UIWindowBase
     {
-        var window = (T)EventLook.Open(typeof(T).Name, args)!;
+        var window = (T)GameWindows.Open(typeof(T).Name, args)!;
         Seconds(1);
         return window;
     }

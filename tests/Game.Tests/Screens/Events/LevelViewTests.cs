@@ -103,7 +103,7 @@ public sealed class LevelViewTests : EventScreenTest
     [Fact]
     public void Play_before_the_default_selection_has_chosen_a_level_is_ignored()
     {
-        var map = (LevelView)EventLook.Open(EventLook.LEVEL_VIEW)!;
+        var map = (LevelView)GameWindows.Open(EventLook.LEVEL_VIEW)!;
         Frames(1);
         Assert.Equal(-1, Events.CurEventLevelId);
 

@@ -55,7 +55,7 @@ public sealed class LobbyButtonTests : LobbyHarness
         Tap(Lobby!.newPlayGame);
 
         Assert.Equal(GameType.Normal, Game.GameType);
-        Assert.NotNull(Windows.GetUI(BoardScreen.WINDOW_KEY));
+        Assert.NotNull(Windows.GetUI(BoardScreen.WINDOW.Key));
         Assert.Null(Lobby);
     }
 

@@ -38,7 +38,7 @@ public sealed class PanelSkinTests : WindowsTestBase
     private static void AssertSkinned(PanelWindowBase window, bool dark)
     {
         Assert.Equal(dark, window.gapLine!.GameObject.ActiveSelf);
-        var title = dark ? WindowParts.DARK_TITLE : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
+        var title = dark ? Palette.PALE_LILAC : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
         Assert.All(window.skinTexts, text => Assert.Equal(title, text.Color));
         if (window is LoseWindowBase lose)
         {

@@ -11,9 +11,12 @@ public static class FrameworkTemplates
 {
     private const string ATLAS_COMMON = "Assets/Game/GameRes/Atlas/atlas_common.spriteatlas";
 
+    public static readonly UIWindowDecl COMMON_DIALOG =
+        UIWindowDecl.Of<CommonTipsDialog>(Res.PREFAB_COMMON_DIALOG, BuildCommonDialog, w => new CommonTipsDialogMediator(w));
+
     public static void Register(TemplateRegistry templates)
     {
-        templates.Register(Res.PREFAB_COMMON_DIALOG, BuildCommonDialog);
+        COMMON_DIALOG.Register(templates);
         templates.Register(Res.PREFAB_COMMON_FLOAT_TIPS, BuildFloatTips);
     }
 
@@ -21,17 +24,10 @@ public static class FrameworkTemplates
     public static SceneObject BuildCommonDialog(GameScene scene)
     {
         var dark = AssetLoader.DarkMode;
-        var root = UIBuild.Stretched(scene, "prefab_common_dialog", null);
-        var mask = UIBuild.Stretched(scene, "BgMask", root);
-        var bgMask = UIBuild.Image(mask, (string?)null, null, new Color(0, 0, 0, 0.7f));
-        var panel = UIBuild.Node(scene, "UIRoot", root, new Vector2(880, 620));
-        UIBuild.Image(panel, "tex_panel", ATLAS_COMMON, Color.White, sliced: true);
-        var ink = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
-        var titleColor = dark ? Color.FromBytes(236, 228, 240) : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
-        var title = UIBuild.Label(UIBuild.Node(scene, "Title", panel, new Vector2(780, 90), new Vector2(0, 220)), "", 60, titleColor);
-        var line = UIBuild.Node(scene, "GapLine", panel, new Vector2(760, 4), new Vector2(0, 160));
-        var gapLine = UIBuild.Image(line, "tex_white", ATLAS_COMMON, Color.FromBytes(78, 66, 90), sliced: true);
-        var content = UIBuild.Label(UIBuild.Node(scene, "Content", panel, new Vector2(760, 220), new Vector2(0, 20)), "", 44, ink);
+        var (root, bgMask, panel) = PopUpKit.Window(scene, "prefab_common_dialog", new Vector2(880, 620));
+        var title = UIBuild.Label(UIBuild.Node(scene, "Title", panel, new Vector2(780, 90), new Vector2(0, 220)), "", 60, Palette.TitleInk(dark));
+        var gapLine = PopUpKit.PanelGapLine(scene, panel, 160);
+        var content = UIBuild.Label(UIBuild.Node(scene, "Content", panel, new Vector2(760, 220), new Vector2(0, 20)), "", 44, Palette.BodyInk(dark));
         var ok = UIBuild.Node(scene, "OkBtn", panel, new Vector2(400, 130), new Vector2(0, -200));
         UIBuild.Image(ok, "tex_green", ATLAS_COMMON, Color.White, sliced: true);
         var button = ok.AddComponent<Button>();

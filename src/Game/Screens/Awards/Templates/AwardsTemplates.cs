@@ -15,9 +15,9 @@ public static class AwardsTemplates
 
     private static readonly Vector2 TAB_SIZE = new(380, 104);
 
-    public static void Register(TemplateRegistry templates)
+    /// <summary>The list entries the awards screen pools.</summary>
+    public static void RegisterItems(TemplateRegistry templates)
     {
-        templates.Register(AWARDS_VIEW, BuildAwardsView);
         templates.Register(AwardsView.CUP_ITEM, BuildCup);
         templates.Register(AwardsView.CARD_ITEM, BuildCard);
     }
@@ -83,7 +83,7 @@ public static class AwardsTemplates
         cup.progressBg = UIBuild.Image(UIBuild.Stretched(scene, "Fill", track), "tex_stage_progress", COMMON_ATLAS, Color.White);
         cup.progressBg.Type = ImageType.Filled;
         var progress = UIBuild.Stretched(scene, "Progress", track);
-        cup.progress = UIBuild.Label(progress, string.Empty, 28, AwardsLook.BLACK);
+        cup.progress = UIBuild.Label(progress, string.Empty, 28, Palette.BLACK);
         return root;
     }
 
@@ -113,7 +113,7 @@ public static class AwardsTemplates
     private static (Toggle Toggle, Text Label) Tab(GameScene scene, SceneObject tabs, string name, float x, string code, bool on)
     {
         var node = UIBuild.Node(scene, name, tabs, TAB_SIZE, new Vector2(x, 0));
-        UIBuild.Image(node, (string?)null, null, new Color(1, 1, 1, 0));
+        UIBuild.Image(node, (string?)null, null, Palette.CLEAR_WHITE);
         var highlight = UIBuild.Stretched(scene, "On", node);
         UIBuild.Image(highlight, "tex_green_blue", COMMON_ATLAS, Color.White, sliced: true).RaycastTarget = false;
         var labelNode = UIBuild.Node(scene, "Label", node, TAB_SIZE - new Vector2(30, 20), new Vector2(0, 4));

@@ -17,7 +17,7 @@ public static class CalendarTemplate
     public const float CELL_HEIGHT = 112;
     private const float GRID_TOP = 200;
     private const float GRID_LEFT = -408;
-    private static readonly Color WEEKDAY_COLOR = Color.FromBytes(168, 138, 116);
+    private static readonly Color WEEKDAY_COLOR = Palette.TAUPE;
     private static readonly string[] WEEKDAYS = ["UI_WEEK_SUN", "UI_WEEK_MON", "UI_WEEK_TUE", "UI_WEEK_WED", "UI_WEEK_THU", "UI_WEEK_FRI", "UI_WEEK_SAT"];
 
     public static SceneObject Build(GameScene scene)
@@ -36,7 +36,7 @@ public static class CalendarTemplate
         BuildTrophy(scene, content, view);
         BuildMonthRow(scene, content, view);
         BuildGrid(scene, content, view);
-        view.startBtn = SettingsParts.PillButton(scene, content, "StartBtn", "tex_green", new Vector2(640, 150), new Vector2(0, -770), "UI_DAILY_PLAY");
+        view.startBtn = PopUpKit.PillButton(scene, content, "StartBtn", "tex_green", new Vector2(640, 150), new Vector2(0, -770), "UI_DAILY_PLAY");
         return root;
     }
 

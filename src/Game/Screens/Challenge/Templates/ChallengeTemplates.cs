@@ -18,26 +18,16 @@ public static class ChallengeTemplates
     /// <summary>The rows the revive's video adds, as its button says.</summary>
     public const int REVIVE_ADDS = 2;
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(CalendarTemplate.PATH, CalendarTemplate.Build);
-        templates.Register(CONFIRM_VIEW, BuildConfirmView);
-        templates.Register(WIN_VIEW, BuildWinView);
-        templates.Register(LOSE_VIEW, BuildLoseView);
-        templates.Register(STAGE_CHANGE_VIEW, BuildStageChangeView);
-        templates.Register(TROPHY_GET_VIEW, BuildTrophyGetView);
-    }
-
     /// <summary>A title, the question, and the restart and continue buttons.</summary>
     public static SceneObject BuildConfirmView(GameScene scene)
     {
-        var (root, view, panel) = SettingsParts.PopUp<CalendarConfirmView>(scene, "prefab_calendar_confirm_view", new Vector2(880, 660));
-        view.title = SettingsParts.Title(scene, panel, 230, "UI_LOBBY_DAILY");
-        view.close = SettingsParts.CloseButton(scene, panel, new Vector2(350, 230));
-        view.gapLine = SettingsParts.GapLine(scene, panel, 155, 760).GameObject;
+        var (root, view, panel) = PopUpKit.PopUp<CalendarConfirmView>(scene, "prefab_calendar_confirm_view", new Vector2(880, 660));
+        view.title = PopUpKit.Title(scene, panel, 230, "UI_LOBBY_DAILY");
+        view.close = PopUpKit.CloseButton(scene, panel, new Vector2(350, 230));
+        view.gapLine = PopUpKit.GapLine(scene, panel, 155, 760).GameObject;
         view.desc = Body(scene, panel, "Desc", new Vector2(760, 200), 10, "UI_DAILY_CONTINUE_DES", 48);
-        view.restart = SettingsParts.PillButton(scene, panel, "Restart", "tex_green_blue", new Vector2(350, SettingsParts.BUTTON_HEIGHT), new Vector2(-195, -205), "UI_COMMON_RESTART");
-        view.goOn = SettingsParts.PillButton(scene, panel, "GoOn", "tex_green", new Vector2(350, SettingsParts.BUTTON_HEIGHT), new Vector2(195, -205), "UI_COMMON_CONTINUE");
+        view.restart = PopUpKit.PillButton(scene, panel, "Restart", "tex_green_blue", new Vector2(350, PopUpKit.BUTTON_HEIGHT), new Vector2(-195, -205), "UI_COMMON_RESTART");
+        view.goOn = PopUpKit.PillButton(scene, panel, "GoOn", "tex_green", new Vector2(350, PopUpKit.BUTTON_HEIGHT), new Vector2(195, -205), "UI_COMMON_CONTINUE");
         return root;
     }
 
@@ -55,25 +45,25 @@ public static class ChallengeTemplates
         view.crownImage = Picture(scene, content, "Crown", "tex_crown", Res.ATLAS_COMMON, new Vector2(360, 315), new Vector2(0, 260));
         Body(scene, content, "Title", new Vector2(900, 110), -30, "UI_DAILY_WIN_TITLE", 76, Color.White);
         Body(scene, content, "Desc", new Vector2(860, 90), -130, "UI_DAILY_WIN_DES", 46, Color.White);
-        view.continueBtn = SettingsParts.PillButton(scene, content, "ContinueBtn", "tex_green", new Vector2(560, 150), new Vector2(0, -400), "UI_COMMON_CONTINUE");
+        view.continueBtn = PopUpKit.PillButton(scene, content, "ContinueBtn", "tex_green", new Vector2(560, 150), new Vector2(0, -400), "UI_COMMON_CONTINUE");
         return root;
     }
 
     /// <summary>The title, how far the run got, the video button for more adds and the try-again button.</summary>
     public static SceneObject BuildLoseView(GameScene scene)
     {
-        var (root, view, panel) = SettingsParts.PopUp<CalendarGameLoseView>(scene, "prefab_calendar_game_lose_view", new Vector2(880, 920));
-        SettingsParts.Title(scene, panel, 370, "UI_DAILY_FAILED_TITLE");
-        view.closeBtn = SettingsParts.CloseButton(scene, panel, new Vector2(350, 370));
-        view.gapLine = SettingsParts.GapLine(scene, panel, 295, 760).GameObject;
-        var font = ChallengeLook.WindowFont(AssetLoader.DarkMode);
+        var (root, view, panel) = PopUpKit.PopUp<CalendarGameLoseView>(scene, "prefab_calendar_game_lose_view", new Vector2(880, 920));
+        PopUpKit.Title(scene, panel, 370, "UI_DAILY_FAILED_TITLE");
+        view.closeBtn = PopUpKit.CloseButton(scene, panel, new Vector2(350, 370));
+        view.gapLine = PopUpKit.GapLine(scene, panel, 295, 760).GameObject;
+        var font = Palette.BodyInk(AssetLoader.DarkMode);
         view.completedText = Body(scene, panel, "CompletedText", new Vector2(760, 110), 190, CalendarGameLoseView.FAILED_TEXT, 54, font);
         view.completedSubText = Body(scene, panel, "CompletedSubText", new Vector2(760, 130), 60, "UI_DAILY_FAILED_DES2", 42, font);
-        view.reviveBtn = SettingsParts.PillButton(scene, panel, "ReviveBtn", "tex_watch_rv", new Vector2(700, 150), new Vector2(0, -120), "UI_COMMON_WATCH_VIDEO", "tex_icon_video");
+        view.reviveBtn = PopUpKit.PillButton(scene, panel, "ReviveBtn", "tex_watch_rv", new Vector2(700, 150), new Vector2(0, -120), "UI_COMMON_WATCH_VIDEO", "tex_icon_video");
         var sign = UIBuild.Node(scene, "AddSign", view.reviveBtn.GameObject, new Vector2(120, 80), new Vector2(270, 6));
         view.addSign = sign.Transform;
         view.addNumText = UIBuild.Label(sign, "+" + REVIVE_ADDS, 48, AssetLoader.DarkMode ? ChallengeLook.ADD_NUM_DARK : ChallengeLook.ADD_NUM_LIGHT);
-        view.restartBtn = SettingsParts.PillButton(scene, panel, "RestartBtn", "tex_green_blue", new Vector2(700, SettingsParts.BUTTON_HEIGHT), new Vector2(0, -300), "UI_DAILY_TRY_AGAIN");
+        view.restartBtn = PopUpKit.PillButton(scene, panel, "RestartBtn", "tex_green_blue", new Vector2(700, PopUpKit.BUTTON_HEIGHT), new Vector2(0, -300), "UI_DAILY_TRY_AGAIN");
         return root;
     }
 
@@ -91,8 +81,8 @@ public static class ChallengeTemplates
         burst.Lifetime = 0.9f;
         burst.StartSize = 30;
         burst.Sprite = AssetLoader.LoadSprite("tex_particle_dot", Res.ATLAS_COMMON);
-        burst.StartColor = Color.FromBytes(255, 214, 102);
-        burst.EndColor = Color.FromBytes(255, 214, 102).WithAlpha(0);
+        burst.StartColor = Palette.HONEY;
+        burst.EndColor = Palette.HONEY.WithAlpha(0);
         view.stagePar = burst;
         var text = UIBuild.Node(scene, "StageText", content, new Vector2(900, 180), new Vector2(0, 200));
         view.stageText = UIBuild.Label(text, string.Empty, 128, Color.White);
@@ -114,7 +104,7 @@ public static class ChallengeTemplates
         view.trophyImage.Sprite = AssetLoader.LoadCommonSprite(CalendarChallengeView.TrophySprite(1), Res.ATLAS_TROPHY);
         Body(scene, content, "Title", new Vector2(900, 110), -30, "UI_DAILY_TROPHY_TITLE", 76, Color.White);
         Body(scene, content, "Desc", new Vector2(860, 120), -140, "UI_DAILY_TROPHY_DES", 46, Color.White);
-        view.collectBtn = SettingsParts.PillButton(scene, content, "CollectBtn", "tex_green", new Vector2(560, 150), new Vector2(0, -400), "UI_COMMON_CLAIM");
+        view.collectBtn = PopUpKit.PillButton(scene, content, "CollectBtn", "tex_green", new Vector2(560, 150), new Vector2(0, -400), "UI_COMMON_CLAIM");
         return root;
     }
 
@@ -141,7 +131,7 @@ public static class ChallengeTemplates
             }
             return node;
         }
-        var dark = Node("DarkNode", Color.FromBytes(255, 214, 102));
+        var dark = Node("DarkNode", Palette.HONEY);
         var light = Node("LightNode", Color.White);
         dark.SetActive(AssetLoader.DarkMode);
         light.SetActive(!AssetLoader.DarkMode);
@@ -159,7 +149,7 @@ public static class ChallengeTemplates
     {
         var node = UIBuild.Node(scene, name, parent, size, new Vector2(0, y));
         node.AddComponent<I18NText>().i18nCode = code;
-        var text = UIBuild.Label(node, I18N.T(code), fontSize, color ?? SettingsLook.BodyColor(AssetLoader.DarkMode));
+        var text = UIBuild.Label(node, I18N.T(code), fontSize, color ?? Palette.BodyInk(AssetLoader.DarkMode));
         text.WordWrap = true;
         return text;
     }

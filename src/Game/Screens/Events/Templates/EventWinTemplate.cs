@@ -27,9 +27,9 @@ public static class EventWinTemplate
 
         var light = UIBuild.Node(scene, "LightEffect", content, new Vector2(1400, 1400), new Vector2(0, 120));
         // Sliced without borders: stretched, and kept at its size when the skin swap changes its sprite.
-        UIBuild.Image(light, "tex_event_light", SettingsParts.ATLAS_COMMON, new Color(1, 0.92f, 0.6f, 0.8f), sliced: true).RaycastTarget = false;
+        UIBuild.Image(light, "tex_event_light", PopUpKit.ATLAS_COMMON, Palette.SUN_GLOW, sliced: true).RaycastTarget = false;
         view.lightEffect = light;
-        view.darkNode = Sparkles(scene, content, "DarkNode", new Color(1, 0.84f, 0.35f, 1));
+        view.darkNode = Sparkles(scene, content, "DarkNode", Palette.SUNFLOWER);
         view.lightNode = Sparkles(scene, content, "LightNode", Color.White);
         view.darkNode.SetActive(dark);
         view.lightNode.SetActive(!dark);
@@ -40,7 +40,7 @@ public static class EventWinTemplate
 
         // The window onto the card: a square the size of one shown cell, clipping the zoomed picture.
         var frame = UIBuild.Node(scene, "JigsawFrame", content, WINDOW_SIZE + new Vector2(36, 36), new Vector2(0, 120));
-        UIBuild.Image(frame, "tex_panel", SettingsParts.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        UIBuild.Image(frame, "tex_panel", PopUpKit.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var window = UIBuild.Node(scene, "JigsawWindow", content, WINDOW_SIZE, new Vector2(0, 120));
         window.AddComponent<RectMask>();
         var jigsaw = UIBuild.Node(scene, "Jigsaw", window, new Vector2(ConstDefine.CARD_SIZE, ConstDefine.CARD_SIZE));
@@ -54,7 +54,7 @@ public static class EventWinTemplate
             view.gridList.Add(scene.CreateObject("Cell" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), group).Transform);
         }
 
-        view.continueBtn = SettingsParts.PillButton(scene, content, "Continue", "tex_green", new Vector2(560, 160), new Vector2(0, -420), "UI_COMMON_CONTINUE");
+        view.continueBtn = PopUpKit.PillButton(scene, content, "Continue", "tex_green", new Vector2(560, 160), new Vector2(0, -420), "UI_COMMON_CONTINUE");
         return root;
     }
 
@@ -67,7 +67,7 @@ public static class EventWinTemplate
             var angle = Math.PI * i / 4;
             var at = new Vector2((float)Math.Cos(angle) * 330, 120 + (float)Math.Sin(angle) * 330);
             var star = UIBuild.Node(scene, "Star", node, new Vector2(i % 2 == 0 ? 72 : 48, i % 2 == 0 ? 72 : 48), at);
-            UIBuild.Image(star, "tex_star", SettingsParts.ATLAS_COMMON, color).RaycastTarget = false;
+            UIBuild.Image(star, "tex_star", PopUpKit.ATLAS_COMMON, color).RaycastTarget = false;
         }
         return node;
     }

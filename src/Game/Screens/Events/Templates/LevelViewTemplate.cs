@@ -29,12 +29,12 @@ public static class LevelViewTemplate
         var top = UIBuild.Node(scene, "Top", root, new Vector2(1080, 300), new Vector2(0, -170));
         top.Transform.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
         view.topRectTrans = top.Transform;
-        view.close = SettingsParts.CloseButton(scene, top, new Vector2(-440, 40));
+        view.close = PopUpKit.CloseButton(scene, top, new Vector2(-440, 40));
         view.close.GameObject.Name = "Close";
         var title = UIBuild.Node(scene, "Title", top, new Vector2(760, 100), new Vector2(0, 40));
         view.titleText = UIBuild.Label(title, string.Empty, 72, dark ? LevelView.DARK_TITLE_COLOR : Color.Black);
         var timerBg = UIBuild.Node(scene, "TimerBg", top, new Vector2(420, 76), new Vector2(0, -60));
-        UIBuild.Image(timerBg, "tex_panel_inner", SettingsParts.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        UIBuild.Image(timerBg, "tex_panel_inner", PopUpKit.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var timer = UIBuild.Node(scene, "Timer", timerBg, new Vector2(380, 70));
         view.timerText = UIBuild.Label(timer, string.Empty, 44, dark ? Color.White : Color.Black);
 
@@ -44,13 +44,13 @@ public static class LevelViewTemplate
         bottom.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         var progress = UIBuild.Node(scene, "Progress", bottom, new Vector2(400, 80), new Vector2(0, 140));
         view.progress = UIBuild.Label(progress, "0/0", 56, dark ? Color.White : Color.Black);
-        view.playBtn = SettingsParts.PillButton(scene, bottom, "Play", "tex_green", new Vector2(560, 160), new Vector2(0, -20), "UI_DAILY_PLAY", "tex_icon_play");
+        view.playBtn = PopUpKit.PillButton(scene, bottom, "Play", "tex_green", new Vector2(560, 160), new Vector2(0, -20), "UI_DAILY_PLAY", "tex_icon_play");
         view.playBtnText = view.playBtn.GameObject.FindChild("Label")!.GetComponent<Text>();
 
         var effect = UIBuild.Node(scene, "WinEffect", root, new Vector2(900, 900), new Vector2(0, 60));
         var burst = effect.AddComponent<ParticleBurst>();
-        burst.Sprite = AssetLoader.LoadSprite("tex_particle_dot", SettingsParts.ATLAS_COMMON);
-        burst.StartColor = Color.FromBytes(255, 214, 90);
+        burst.Sprite = AssetLoader.LoadSprite("tex_particle_dot", PopUpKit.ATLAS_COMMON);
+        burst.StartColor = Palette.AMBER_GLOW;
         burst.Count = 48;
         burst.Lifetime = 1.4f;
         burst.StartSize = 36;
@@ -91,14 +91,14 @@ public static class LevelViewTemplate
         var item = page.AddComponent<CardItem>();
         item.index = index;
         var frame = UIBuild.Node(scene, "Frame", page, new Vector2(CARD_FRAME, CARD_FRAME));
-        UIBuild.Image(frame, "tex_panel", SettingsParts.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        UIBuild.Image(frame, "tex_panel", PopUpKit.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var picture = UIBuild.Node(scene, "CardImage", page, new Vector2(ConstDefine.CARD_SIZE, ConstDefine.CARD_SIZE));
         item.cardImage = UIBuild.Image(picture, (string?)null, null, Color.White);
         item.cardImage.RaycastTarget = false;
         var soon = UIBuild.Node(scene, "ComingSoon", page, new Vector2(ConstDefine.CARD_SIZE, ConstDefine.CARD_SIZE));
-        item.comingsoon = UIBuild.Image(soon, "tex_white", SettingsParts.ATLAS_COMMON, new Color(0.08f, 0.05f, 0.1f, 0.72f), sliced: true);
+        item.comingsoon = UIBuild.Image(soon, "tex_white", PopUpKit.ATLAS_COMMON, Palette.SHADE_PLUM, sliced: true);
         var lockNode = UIBuild.Node(scene, "Lock", page, new Vector2(280, 280), new Vector2(0, 60));
-        item.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
+        item.lockIcon = UIBuild.Image(lockNode, "tex_card_lock", PopUpKit.ATLAS_COMMON, Color.White, sliced: true);
         item.lockIcon.RaycastTarget = false;
         var lockText = UIBuild.Node(scene, "LockText", page, new Vector2(760, 140), new Vector2(0, -150));
         lockText.AddComponent<I18NText>().i18nCode = "UI_EVENT_CARD_LOCKED";
@@ -119,20 +119,20 @@ public static class LevelViewTemplate
         var root = UIBuild.Node(scene, "prefab_card_mask", null, new Vector2(296, 296));
         var mask = root.AddComponent<CardMask>();
         var tile = UIBuild.Node(scene, "Mask", root, new Vector2(296, 296));
-        mask.maskImage = UIBuild.Image(tile, "tex_diff_1", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
+        mask.maskImage = UIBuild.Image(tile, "tex_diff_1", PopUpKit.ATLAS_COMMON, Color.White, sliced: true);
         var border = UIBuild.Node(scene, "LightBorder", root, new Vector2(293, 293));
-        mask.lightBorder = UIBuild.Image(border, "tex_card_select", SettingsParts.ATLAS_COMMON, Color.White, sliced: true);
+        mask.lightBorder = UIBuild.Image(border, "tex_card_select", PopUpKit.ATLAS_COMMON, Color.White, sliced: true);
         mask.lightBorder.RaycastTarget = false;
         border.SetActive(false);
         var lockNode = UIBuild.Node(scene, "Lock", root, new Vector2(296, 296));
         // Every level on the current card can be played: its cell shows a star to win, not a padlock.
-        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_cell_mark", SettingsParts.ATLAS_COMMON, new Color(1, 1, 1, 0.85f), sliced: true);
+        mask.lockIcon = UIBuild.Image(lockNode, "tex_card_cell_mark", PopUpKit.ATLAS_COMMON, Palette.FROST, sliced: true);
         mask.lockIcon.RaycastTarget = false;
         var frame = UIBuild.Node(scene, "ProgressFrame", root, new Vector2(236, BAR_HEIGHT), new Vector2(0, 36));
         frame.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
-        UIBuild.Image(frame, "tex_stage_progress_bg", SettingsParts.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
+        UIBuild.Image(frame, "tex_stage_progress_bg", PopUpKit.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
         var bar = UIBuild.Node(scene, "ProgressBar", frame, new Vector2(236, BAR_HEIGHT));
-        mask.progressBar = UIBuild.Image(bar, "tex_stage_progress", SettingsParts.ATLAS_COMMON, Color.White);
+        mask.progressBar = UIBuild.Image(bar, "tex_stage_progress", PopUpKit.ATLAS_COMMON, Color.White);
         mask.progressBar.Type = ImageType.Filled;
         mask.progressBar.RaycastTarget = false;
         frame.SetActive(false);

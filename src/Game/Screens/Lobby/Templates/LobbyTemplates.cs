@@ -22,12 +22,10 @@ public static partial class LobbyTemplates
     private const float BACKDROP_BLEED = 24;
     private static readonly Vector2 ENTRY_SIZE = new(220, 230);
 
+    public static readonly UIWindowDecl WINDOW = UIWindowDecl.Of<HomePageUI>(PREFAB_HOME_PAGE, BuildHomePage, w => new HomePageUIMediator(w));
+
     /// <summary>Registers the lobby's template and its mediator.</summary>
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(PREFAB_HOME_PAGE, BuildHomePage);
-        UIMediatorRegistry.Register(typeof(HomePageUI).FullName + "Mediator", w => new HomePageUIMediator((HomePageUI)w));
-    }
+    public static void Register(TemplateRegistry templates) => WINDOW.Register(templates);
 
     // The images are built from the player's skin; the lobby's skin update takes the same atlas.
     private static string SkinAtlas => HomePageUI.SkinAtlas(AssetLoader.DarkMode);

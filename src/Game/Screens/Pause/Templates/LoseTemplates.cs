@@ -17,22 +17,22 @@ public static class LoseTemplates
 
     public static SceneObject BuildLose(GameScene scene)
     {
-        var (root, view, panel) = WindowParts.PopUp<GameLoseView>(scene, "prefab_game_lose_view", new Vector2(880, 900));
-        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_RESULT_TITLE", 360, 72, view.skinTexts);
+        var (root, view, panel) = PopUpKit.BlockingPopUp<GameLoseView>(scene, "prefab_game_lose_view", new Vector2(880, 900));
+        (view.close, view.gapLine) = PopUpKit.Heading(scene, panel, "UI_RESULT_TITLE", 360, 72, view.skinTexts);
         (view.score, view.time) = ResultCards(scene, panel, 240, view.skinTexts);
-        view.home = WindowParts.TextButton(scene, panel, "Home", "tex_green_blue", "UI_COMMON_HOME", new Vector2(340, 140), new Vector2(-190, -290), 54);
-        view.newGame = WindowParts.TextButton(scene, panel, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(340, 140), new Vector2(190, -290), 54);
+        view.home = PopUpKit.TextButton(scene, panel, "Home", "tex_green_blue", "UI_COMMON_HOME", new Vector2(340, 140), new Vector2(-190, -290), 54);
+        view.newGame = PopUpKit.TextButton(scene, panel, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(340, 140), new Vector2(190, -290), 54);
         return root;
     }
 
     public static SceneObject BuildSurvival(GameScene scene)
     {
-        var (root, view, panel) = WindowParts.PopUp<SurvivalGameOverView>(scene, "prefab_survival_game_over_view", new Vector2(880, 1200));
-        (view.close, view.gapLine) = WindowParts.Heading(scene, panel, "UI_RESULT_TITLE", 520, 72, view.skinTexts);
+        var (root, view, panel) = PopUpKit.BlockingPopUp<SurvivalGameOverView>(scene, "prefab_survival_game_over_view", new Vector2(880, 1200));
+        (view.close, view.gapLine) = PopUpKit.Heading(scene, panel, "UI_RESULT_TITLE", 520, 72, view.skinTexts);
         (view.score, view.time) = ResultCards(scene, panel, 330, view.skinTexts);
-        view.continueBtn = WindowParts.TextButton(scene, panel, "ContinueBtn", "tex_green", "UI_COMMON_CONTINUE", new Vector2(640, 150), new Vector2(0, -180), 58);
+        view.continueBtn = PopUpKit.TextButton(scene, panel, "ContinueBtn", "tex_green", "UI_COMMON_CONTINUE", new Vector2(640, 150), new Vector2(0, -180), 58);
         VideoMark(scene, view.continueBtn.GameObject);
-        (view.again, view.home) = WindowParts.AgainAndHome(scene, panel, "UI_DAILY_TRY_AGAIN", -390, view.skinTexts);
+        (view.again, view.home) = PopUpKit.AgainAndHome(scene, panel, "UI_DAILY_TRY_AGAIN", -390, view.skinTexts);
         return root;
     }
 
@@ -43,15 +43,15 @@ public static class LoseTemplates
     // all but the score take the skin's title colour with the window's other labels.
     private static (Text Score, Text Time) ResultCards(GameScene scene, SceneObject panel, float top, List<Text> skinTexts)
     {
-        var ink = WindowParts.TitleColor();
+        var ink = Palette.TitleInk(AssetLoader.DarkMode);
         var scoreCard = UIBuild.Node(scene, "ScoreCard", panel, new Vector2(760, 240), new Vector2(0, top - 120));
         UIBuild.Image(scoreCard, "tex_panel_inner", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
-        var scoreCaption = WindowParts.Label(scene, scoreCard, "Caption", "UI_COMMON_SCORE", new Vector2(600, 60), new Vector2(0, 70), 44, ink);
+        var scoreCaption = PopUpKit.Label(scene, scoreCard, "Caption", "UI_COMMON_SCORE", new Vector2(600, 60), new Vector2(0, 70), 44, ink);
         var score = UIBuild.Label(UIBuild.Node(scene, "Score", scoreCard, new Vector2(700, 130), new Vector2(0, -25)), "0", 110, ScoreColor());
 
         var timeCard = UIBuild.Node(scene, "TimeCard", panel, new Vector2(760, 120), new Vector2(0, top - 330));
         UIBuild.Image(timeCard, "tex_panel_inner", Res.ATLAS_COMMON, Color.White, sliced: true).RaycastTarget = false;
-        var timeCaption = WindowParts.Label(scene, timeCard, "Caption", "UI_COMMON_TIME", new Vector2(300, 80), new Vector2(-190, 0), 44, ink);
+        var timeCaption = PopUpKit.Label(scene, timeCard, "Caption", "UI_COMMON_TIME", new Vector2(300, 80), new Vector2(-190, 0), 44, ink);
         var time = UIBuild.Label(UIBuild.Node(scene, "Time", timeCard, new Vector2(360, 90), new Vector2(170, 0)), "00:00:00", 60, ink);
         skinTexts.AddRange([scoreCaption, timeCaption, time]);
         return (score, time);

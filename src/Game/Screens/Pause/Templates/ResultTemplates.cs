@@ -29,7 +29,7 @@ public static class ResultTemplates
         view.bgImage = UIBuild.Image(banner, "tex_nopairs", Res.ATLAS_GAME_UI, Color.White, sliced: true);
         view.bg = banner.Transform;
         view.uiRoot = banner;
-        view.noPirsText = WindowParts.Label(scene, banner, "NoPirsText", "UI_RESULT_NO_PAIRS", new Vector2(820, 130), new Vector2(0, 6), 64, Color.White);
+        view.noPirsText = PopUpKit.Label(scene, banner, "NoPirsText", "UI_RESULT_NO_PAIRS", new Vector2(820, 130), new Vector2(0, 6), 64, Color.White);
         return root;
     }
 
@@ -71,24 +71,24 @@ public static class ResultTemplates
 
         var record = UIBuild.Node(scene, "NewRecord", top, new Vector2(440, 120), new Vector2(0, 180));
         UIBuild.Image(record, "tex_new_record", Res.ATLAS_GAME_UI, Color.White).RaycastTarget = false;
-        WindowParts.Label(scene, record, "Label", "UI_RESULT_NEW_RECORD", new Vector2(320, 90), new Vector2(40, 4), 50, Color.White);
-        var best = WindowParts.Label(scene, record, "BestScoreText", "UI_RESULT_BEST", new Vector2(600, 60), new Vector2(0, -95), 40, Color.White);
+        PopUpKit.Label(scene, record, "Label", "UI_RESULT_NEW_RECORD", new Vector2(320, 90), new Vector2(40, 4), 50, Color.White);
+        var best = PopUpKit.Label(scene, record, "BestScoreText", "UI_RESULT_BEST", new Vector2(600, 60), new Vector2(0, -95), 40, Color.White);
         view.bestScoreText = best.Transform;
 
         var scoreBlock = UIBuild.Node(scene, "ScoreBlock", top, new Vector2(760, 240), new Vector2(0, -60));
         view.scoreBg = UIBuild.Image(UIBuild.Stretched(scene, "ScoreBg", scoreBlock), "tex_score_bg", Res.ATLAS_GAME_UI, Color.White, sliced: true);
-        WindowParts.Label(scene, scoreBlock, "Caption", "UI_COMMON_SCORE", new Vector2(600, 60), new Vector2(0, 70), 46, Color.White.WithAlpha(0.85f));
+        PopUpKit.Label(scene, scoreBlock, "Caption", "UI_COMMON_SCORE", new Vector2(600, 60), new Vector2(0, 70), 46, Color.White.WithAlpha(0.85f));
         view.score = UIBuild.Label(UIBuild.Node(scene, "Score", scoreBlock, new Vector2(700, 130), new Vector2(0, -25)), "0", 120, Color.White);
 
         var timeBlock = UIBuild.Node(scene, "TimeBlock", top, new Vector2(760, 130), new Vector2(0, -280));
         view.timeBg = UIBuild.Image(UIBuild.Stretched(scene, "TimeBg", timeBlock), "tex_score_bg", Res.ATLAS_GAME_UI, Color.White, sliced: true);
-        WindowParts.Label(scene, timeBlock, "Caption", "UI_COMMON_TIME", new Vector2(300, 80), new Vector2(-190, 0), 46, Color.White.WithAlpha(0.85f));
+        PopUpKit.Label(scene, timeBlock, "Caption", "UI_COMMON_TIME", new Vector2(300, 80), new Vector2(-190, 0), 46, Color.White.WithAlpha(0.85f));
         view.time = UIBuild.Label(UIBuild.Node(scene, "Time", timeBlock, new Vector2(360, 90), new Vector2(170, 0)), "00:00:00", 64, Color.White);
     }
 
     private static SceneObject Title(GameScene scene, SceneObject top, string name, string code, Color color)
     {
-        var text = WindowParts.Label(scene, top, name, code, new Vector2(1000, 150), new Vector2(0, 330), 100, color);
+        var text = PopUpKit.Label(scene, top, name, code, new Vector2(1000, 150), new Vector2(0, 330), 100, color);
         return text.GameObject;
     }
 
@@ -97,12 +97,12 @@ public static class ResultTemplates
         var bottom = UIBuild.Node(scene, "BottomPart", content, new Vector2(1080, 400), new Vector2(0, 420));
         bottom.Transform.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
         view.bottomPart = bottom.Transform;
-        view.newGame = WindowParts.TextButton(scene, bottom, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(700, 170), new Vector2(0, 70), 68);
+        view.newGame = PopUpKit.TextButton(scene, bottom, "NewGame", "tex_green", "UI_LOBBY_NEW_GAME", new Vector2(700, 170), new Vector2(0, 70), 68);
         view.newGameImage = view.newGame.GameObject.GetComponent<Image>();
         var home = UIBuild.Node(scene, "Home", bottom, new Vector2(500, 110), new Vector2(0, -110));
         var target = UIBuild.Image(home, (string?)null, null, Color.Clear);
         home.Tag = BrennixAPIExtension.IGNORE_FADE_TAG;
-        view.homeText = WindowParts.Label(scene, home, "HomeText", "UI_COMMON_HOME", new Vector2(480, 90), Vector2.Zero, 54, Color.White);
+        view.homeText = PopUpKit.Label(scene, home, "HomeText", "UI_COMMON_HOME", new Vector2(480, 90), Vector2.Zero, 54, Color.White);
         view.home = home.AddComponent<Button>();
         view.home.TargetGraphic = target;
     }

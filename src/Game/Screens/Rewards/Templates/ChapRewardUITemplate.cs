@@ -20,7 +20,7 @@ public static class ChapRewardUITemplate
         var root = UIBuild.Stretched(scene, "prefab_chap_reward", null);
         var popup = root.AddComponent<ChapRewardUI>();
         popup.uiType = UIType.PopUp;
-        popup.bgMask = RewardBuild.Mask(scene, root);
+        popup.bgMask = PopUpKit.Backdrop(scene, root);
         var panelRoot = UIBuild.Node(scene, "UIRoot", root, new Vector2(980, 900), new Vector2(0, 60));
         popup.uiRoot = panelRoot;
         var panel = UIBuild.Node(scene, "Panel", panelRoot, new Vector2(960, 760), new Vector2(0, -30));

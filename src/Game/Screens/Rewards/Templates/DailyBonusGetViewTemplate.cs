@@ -19,16 +19,16 @@ public static class DailyBonusGetViewTemplate
         var root = UIBuild.Stretched(scene, "prefab_daily_bonus", null);
         var view = root.AddComponent<DailyBonusGetView>();
         view.uiType = UIType.PopUp;
-        view.bgMask = RewardBuild.Mask(scene, root);
+        view.bgMask = PopUpKit.Backdrop(scene, root);
         var panel = UIBuild.Node(scene, "UIRoot", root, new Vector2(900, 1000), new Vector2(0, 40));
         view.uiRoot = panel;
         UIBuild.Image(panel, "tex_panel", Res.ATLAS_COMMON, Color.White, sliced: true);
 
         var title = UIBuild.Node(scene, "Title", panel, new Vector2(800, 100), new Vector2(0, 400));
-        view.title = UIBuild.Label(title, string.Empty, 64, RewardBuild.TitleInk);
+        view.title = UIBuild.Label(title, string.Empty, 64, Palette.TitleInk(AssetLoader.DarkMode));
         title.AddComponent<I18NText>().i18nCode = "UI_BONUS_TITLE";
         var line = UIBuild.Node(scene, "GapLine", panel, new Vector2(780, 4), new Vector2(0, 330));
-        view.gapLine = UIBuild.Image(line, "tex_white", Res.ATLAS_COMMON, Color.FromBytes(78, 66, 90), sliced: true);
+        view.gapLine = UIBuild.Image(line, "tex_white", Res.ATLAS_COMMON, Palette.PLUM_LINE, sliced: true);
 
         var rays = UIBuild.Node(scene, "Light", panel, new Vector2(360, 360), new Vector2(0, 120));
         UIBuild.Image(rays, "tex_reward_light", UIHelper.GameUiAtlas, Color.White).RaycastTarget = false;

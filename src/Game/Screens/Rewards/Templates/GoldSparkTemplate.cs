@@ -18,8 +18,8 @@ public static class GoldSparkTemplate
         burst.SpeedMax = 360;
         burst.StartSize = 20;
         burst.EndSize = 4;
-        burst.StartColor = Color.FromBytes(255, 228, 120);
-        burst.EndColor = Color.FromBytes(255, 170, 40, 0);
+        burst.StartColor = Palette.GOLD;
+        burst.EndColor = Palette.TANGERINE_FADE;
         burst.Sprite = AssetLoader.LoadSprite("tex_particle_dot", Res.ATLAS_COMMON);
         burst.RaycastTarget = false;
         return root;

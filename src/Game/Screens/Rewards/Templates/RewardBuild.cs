@@ -6,18 +6,9 @@ using Ninefold.Platform.UI;
 
 namespace Brennix.UI;
 
-/// <summary>The pieces the reward windows' templates share: the dimmed backdrop, captioned buttons, skin inks.</summary>
+/// <summary>The pieces the reward windows' templates share beyond the pop-up kit: raised captioned buttons and the title ribbon.</summary>
 internal static class RewardBuild
 {
-    public static Color TitleInk => AssetLoader.DarkMode ? Color.FromBytes(236, 228, 240) : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
-
-    /// <summary>The backdrop over the whole screen, transparent until the enter animation dims it; it takes every touch.</summary>
-    public static Image Mask(GameScene scene, SceneObject root)
-    {
-        var mask = UIBuild.Stretched(scene, "BgMask", root);
-        return UIBuild.Image(mask, (string?)null, null, new Color(0, 0, 0, 0.7f));
-    }
-
     /// <summary>A raised button with a localised caption; with <paramref name="video"/> a video mark sits before the caption.</summary>
     public static Button Button(GameScene scene, SceneObject parent, string name, Vector2 size, Vector2 at, string sprite, string i18nCode, bool video = false)
     {

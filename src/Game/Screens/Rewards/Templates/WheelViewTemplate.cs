@@ -20,7 +20,7 @@ public static class WheelViewTemplate
     public const float WHEEL_SIZE = 760;
     public const float SPIN_SECONDS = 5;
 
-    private static readonly Color COUNT_PLATE = Color.FromBytes(40, 32, 48);
+    private static readonly Color COUNT_PLATE = Palette.CHARCOAL_PLUM;
 
     // Slots 0 to 5: hints, upgrade, undos, hints, upgrade, undos (the big counts sit on the rare slots).
     private static readonly ItemType[] KINDS = [ItemType.Hint, ItemType.None, ItemType.Undo, ItemType.Hint, ItemType.None, ItemType.Undo];
@@ -30,7 +30,7 @@ public static class WheelViewTemplate
         var root = UIBuild.Stretched(scene, "prefab_wheel_view", null);
         var view = root.AddComponent<WheelView>();
         view.uiType = UIType.PopUp;
-        view.bgMask = RewardBuild.Mask(scene, root);
+        view.bgMask = PopUpKit.Backdrop(scene, root);
         view.wheelAnimParam = new AnimationParam { Duration = SPIN_SECONDS, AnimationCurve = SpinCurve() };
         var panel = UIBuild.Node(scene, "UIRoot", root, new Vector2(1000, 1500));
         view.uiRoot = panel;
@@ -42,7 +42,7 @@ public static class WheelViewTemplate
         UIBuild.Image(cross, "tex_icon_close", Res.ATLAS_COMMON, Color.White).RaycastTarget = false;
 
         var glow = UIBuild.Node(scene, "Glow", panel, new Vector2(320, 320), new Vector2(0, WHEEL_Y));
-        var halo = UIBuild.Image(glow, "tex_wheel_glow", null, new Color(1, 1, 1, 0.45f));
+        var halo = UIBuild.Image(glow, "tex_wheel_glow", null, Palette.WHITE_GLOW);
         halo.RaycastTarget = false;
         glow.Transform.LocalScale = new Vector3(3.1f, 3.1f, 1);
         var rim = UIBuild.Node(scene, "Rim", panel, new Vector2(840, 840), new Vector2(0, WHEEL_Y));
@@ -75,7 +75,7 @@ public static class WheelViewTemplate
         // The count sits on its own plate: the mask alone lets the window below show through it.
         var count = UIBuild.Node(scene, "SpinCount", panel, new Vector2(260, 84), new Vector2(0, -600));
         UIBuild.Image(count, "tex_panel_inner", Res.ATLAS_COMMON, COUNT_PLATE, sliced: true).RaycastTarget = false;
-        view.spinCountText = UIBuild.Label(count, "0/6", 48, Color.FromBytes(236, 228, 240));
+        view.spinCountText = UIBuild.Label(count, "0/6", 48, Palette.PALE_LILAC);
         return root;
     }
 
@@ -138,8 +138,8 @@ public static class WheelViewTemplate
         item.refreshPar = sparks.AddComponent<ParticleBurst>();
         item.refreshPar.PlayOnEnable = false;
         item.refreshPar.Count = 18;
-        item.refreshPar.StartColor = Color.FromBytes(255, 236, 150);
-        item.refreshPar.EndColor = Color.FromBytes(255, 200, 80, 0);
+        item.refreshPar.StartColor = Palette.BUTTER;
+        item.refreshPar.EndColor = Palette.ORANGE_FADE;
         item.refreshPar.StartSize = 22;
         item.refreshPar.Sprite = AssetLoader.LoadSprite("tex_particle_dot", Res.ATLAS_COMMON);
         item.refreshPar.SetSeed(index + 1);

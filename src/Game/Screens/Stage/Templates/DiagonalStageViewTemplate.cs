@@ -65,7 +65,7 @@ public static class DiagonalStageViewTemplate
         view.titleBg = UIBuild.Image(ribbon, "tex_stage_title_bg", Res.ATLAS_GAME_WIN, Color.White, sliced: true);
         view.titleBg.RaycastTarget = false;
         var shadow = UIBuild.Node(scene, "StageTextShadow", content, new Vector2(1000, 150), new Vector2(5, TITLE_Y - 8));
-        view.stageTextShadow = UIBuild.Label(shadow, "", 104, Color.FromBytes(20, 14, 26, 200));
+        view.stageTextShadow = UIBuild.Label(shadow, "", 104, Palette.SHADOW_PLUM);
         var title = UIBuild.Node(scene, "StageText", content, new Vector2(1000, 150), new Vector2(0, TITLE_Y));
         view.stageText = UIBuild.Label(title, "", 104, Color.White);
         var score = UIBuild.Node(scene, "AddScore", content, new Vector2(700, 120), new Vector2(0, TITLE_Y - 190));
@@ -82,8 +82,8 @@ public static class DiagonalStageViewTemplate
         burst.Gravity = new Vector2(0, -620);
         burst.StartSize = 30;
         burst.EndSize = 8;
-        burst.StartColor = Color.FromBytes(255, 236, 150);
-        burst.EndColor = Color.FromBytes(244, 120, 200, 0);
+        burst.StartColor = Palette.BUTTER;
+        burst.EndColor = Palette.PINK_FADE;
         burst.SetSeed(23);
         view.stagePar = burst;
     }

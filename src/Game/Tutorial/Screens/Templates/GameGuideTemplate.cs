@@ -40,10 +40,10 @@ internal static class GameGuideTemplate
     private static SceneObject BuildWelcome(GameScene scene, SceneObject root, GameGuide view)
     {
         var page = UIBuild.Stretched(scene, "WelcomeNode", root);
-        TutorialTemplates.Localised(scene, page, "Title", "UI_TUTORIAL_WELCOME_TITLE", new Vector2(960, 140), new Vector2(0, 460), 110, TutorialTemplates.TitleColor);
+        TutorialTemplates.Localised(scene, page, "Title", "UI_TUTORIAL_WELCOME_TITLE", new Vector2(960, 140), new Vector2(0, 460), 110, Palette.TitleInk(AssetLoader.DarkMode));
         var atlas = UIHelper.GameUiAtlas;
         var dark = AssetLoader.DarkMode;
-        var digit = dark ? Color.FromBytes(244, 196, 72) : Color.Black;
+        var digit = dark ? Palette.MARIGOLD : Color.Black;
         foreach (var (value, x) in new[] { ("1", -125f), ("9", 125f) })
         {
             var tile = UIBuild.Node(scene, "Tile" + value, page, new Vector2(220, 220), new Vector2(x, 110));
@@ -79,7 +79,7 @@ internal static class GameGuideTemplate
             dot.RaycastTarget = false;
             view.points.Add(dot);
         }
-        view.guideTitle = UIBuild.Label(UIBuild.Node(scene, "GuideTitle", page, new Vector2(920, 110), new Vector2(0, 600)), "", 78, TutorialTemplates.TitleColor);
+        view.guideTitle = UIBuild.Label(UIBuild.Node(scene, "GuideTitle", page, new Vector2(920, 110), new Vector2(0, 600)), "", 78, Palette.TitleInk(AssetLoader.DarkMode));
         view.guideText = UIBuild.Label(UIBuild.Node(scene, "GuideText", page, new Vector2(900, 190), new Vector2(0, 450)), "", 50, TutorialTemplates.BodyColor);
         view.guideText.WordWrap = true;
         BuildBoard(scene, page, view);

@@ -16,16 +16,16 @@ internal static class PairsGuideViewTemplate
 
     public static SceneObject Build(GameScene scene)
     {
-        var (root, view, panel) = WindowParts.PopUp<PairsGuideView>(scene, "prefab_pairs_guide_view", new Vector2(880, 960));
-        view.title = TutorialTemplates.Localised(scene, panel, "Title", "UI_TUTORIAL_STEP1_TITLE", new Vector2(760, 100), new Vector2(0, 380), 72, TutorialTemplates.TitleColor);
-        view.gapLine = WindowParts.GapLine(scene, panel, 310);
+        var (root, view, panel) = PopUpKit.BlockingPopUp<PairsGuideView>(scene, "prefab_pairs_guide_view", new Vector2(880, 960));
+        view.title = TutorialTemplates.Localised(scene, panel, "Title", "UI_TUTORIAL_STEP1_TITLE", new Vector2(760, 100), new Vector2(0, 380), 72, Palette.TitleInk(AssetLoader.DarkMode));
+        view.gapLine = PopUpKit.PanelGapLine(scene, panel, 310);
 
         Pair(scene, panel, "EqualPair", -200, 5, 5, "=");
         Pair(scene, panel, "TenPair", 200, 3, 7, "= 10");
         view.desc = TutorialTemplates.Localised(scene, panel, "Desc", "UI_TUTORIAL_STEP1_DES", new Vector2(760, 200), new Vector2(0, -100), 46, TutorialTemplates.BodyColor);
-        view.skip = WindowParts.TextButton(scene, panel, "Skip", "tex_btn_gray", "UI_COMMON_SKIP", new Vector2(340, 140), new Vector2(-190, -340), 54);
+        view.skip = PopUpKit.TextButton(scene, panel, "Skip", "tex_btn_gray", "UI_COMMON_SKIP", new Vector2(340, 140), new Vector2(-190, -340), 54);
         view.skipText = view.skip.GameObject.GetComponentsInChildren<Text>()[0];
-        view.next = WindowParts.TextButton(scene, panel, "Next", "tex_green", "UI_COMMON_NEXT", new Vector2(340, 140), new Vector2(190, -340), 54);
+        view.next = PopUpKit.TextButton(scene, panel, "Next", "tex_green", "UI_COMMON_NEXT", new Vector2(340, 140), new Vector2(190, -340), 54);
         return root;
     }
 

@@ -18,17 +18,8 @@ public static class TutorialTemplates
     public const string TEXT_CARD_SPRITE = "tex_guide_text_card";
     internal const string ATLAS_COMMON = "Assets/Game/GameRes/Atlas/atlas_common.spriteatlas";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        templates.Register(GAME_GUIDE, GameGuideTemplate.Build);
-        templates.Register(GUIDE_GAME_WIN, GuideGameWinTemplate.Build);
-        templates.Register(PAIRS_GUIDE_VIEW, PairsGuideViewTemplate.Build);
-    }
-
-    // Dark skin: near-white titles and soft lilac body text; light skin: the window blue.
-    internal static Color TitleColor => AssetLoader.DarkMode ? Color.FromBytes(236, 228, 240) : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR.ToColor();
-
-    internal static Color BodyColor => AssetLoader.DarkMode ? Color.FromBytes(190, 178, 196) : Color.FromBytes(82, 104, 138);
+    // Body text: soft lilac on the dark skin, a muted blue on the light one.
+    internal static Color BodyColor => AssetLoader.DarkMode ? Palette.LILAC_GREY : Palette.STEEL_BLUE;
 
     internal static Text Localised(GameScene scene, SceneObject parent, string name, string code, Vector2 size, Vector2 position, float fontSize, Color color)
     {

@@ -63,8 +63,8 @@ public static class CellTemplates
         burst.SpeedMin = 160;
         burst.SpeedMax = 360;
         burst.StartSize = 18;
-        burst.StartColor = Color.FromBytes(255, 236, 150);
-        burst.EndColor = Color.FromBytes(255, 180, 90, 0);
+        burst.StartColor = Palette.BUTTER;
+        burst.EndColor = Palette.APRICOT_FADE;
         var pop = root.AddComponent<EffectPop>();
         pop.image = flash;
         root.SetActive(true);

@@ -61,8 +61,8 @@ public static class BoardEffectTemplates
             burst.Gravity = new Vector2(0, -520);
             burst.StartSize = 24;
             burst.EndSize = 6;
-            burst.StartColor = Color.FromBytes(255, 240, 170);
-            burst.EndColor = Color.FromBytes(244, 196, 72, 0);
+            burst.StartColor = Palette.PALE_GOLD;
+            burst.EndColor = Palette.MARIGOLD_FADE;
             burst.SetSeed(17 + i);
         }
         return root;

@@ -20,9 +20,9 @@ public sealed partial class GameGuide
     private const float HAND_PRESSED = 0.4f;
     private const float HAND_PAUSE = 1.5f;
     private const float ARROW_SECONDS = 1f;
-    private static readonly Color DARK_POINT_ON = new(0.5f, 0.4f, 0.55f, 1);
-    private static readonly Color DARK_POINT_OFF = new(0.35f, 0.29f, 0.4f, 1);
-    private static readonly Color LIGHT_POINT_OFF = new(0.8f, 0.88f, 0.99f, 1);
+    private static readonly Color DARK_POINT_ON = Palette.MAUVE;
+    private static readonly Color DARK_POINT_OFF = Palette.DUSK_MAUVE;
+    private static readonly Color LIGHT_POINT_OFF = Palette.MIST_BLUE;
 
     // Where the fingertip lands from the point it is aimed at, in canvas units.
     private static readonly Vector3 CELL_HAND_OFFSET = new(24, -24, 0);

@@ -5,7 +5,7 @@ namespace Brennix.UI;
 
 /// <summary>
 /// Every colour the windows and the framework set in code, named by what it looks like; the windows' own names
-/// for their roles point here. The skins' fixed colours stay in <c>ConstDefine</c>, the cell's in the cell look.
+/// for their roles point here. The skins' fixed colours stay in <c>ConstDefine</c>.
 /// </summary>
 public static class Palette
 {
@@ -35,6 +35,8 @@ public static class Palette
     public static readonly Color TIPS_PLUM = new(63 / 255f, 28 / 255f, 63 / 255f, 1);
     public static readonly Color SHADE_PLUM = new(0.08f, 0.05f, 0.1f, 0.72f);
     public static readonly Color SHADOW_PLUM = Color.FromBytes(20, 14, 26, 200);
+    public static readonly Color MAUVE = new(0.5f, 0.4f, 0.55f, 1);
+    public static readonly Color DUSK_MAUVE = new(0.35f, 0.29f, 0.4f, 1);
 
     // Blues.
     public static readonly Color CORNFLOWER = Color.FromBytes(81, 119, 217);
@@ -44,6 +46,7 @@ public static class Palette
     public static readonly Color STEEL_BLUE = Color.FromBytes(82, 104, 138);
     public static readonly Color DUSK_BLUE = Color.FromBytes(78, 109, 158);
     public static readonly Color ICE_BLUE = Color.FromBytes(179, 211, 255);
+    public static readonly Color MIST_BLUE = new(0.8f, 0.88f, 0.99f, 1);
     public static readonly Color SKY_BLUE = Color.FromBytes(120, 190, 255);
     public static readonly Color PETROL = Color.FromBytes(32, 87, 119);
     public static readonly Color NAVY = Color.FromBytes(25, 32, 68);
@@ -63,11 +66,14 @@ public static class Palette
     public static readonly Color HONEY = Color.FromBytes(255, 214, 102);
     public static readonly Color AMBER_GLOW = Color.FromBytes(255, 214, 90);
     public static readonly Color MARIGOLD = Color.FromBytes(244, 196, 72);
+    public static readonly Color PALE_GOLD = Color.FromBytes(255, 240, 170);
     public static readonly Color SUNFLOWER = new(1, 0.84f, 0.35f, 1);
     public static readonly Color SUN_GLOW = new(1, 0.92f, 0.6f, 0.8f);
     public static readonly Color ORANGE_FADE = Color.FromBytes(255, 200, 80, 0);
     public static readonly Color TANGERINE_FADE = Color.FromBytes(255, 170, 40, 0);
     public static readonly Color PINK_FADE = Color.FromBytes(244, 120, 200, 0);
+    public static readonly Color APRICOT_FADE = Color.FromBytes(255, 180, 90, 0);
+    public static readonly Color MARIGOLD_FADE = Color.FromBytes(244, 196, 72, 0);
 
     // Browns.
     public static readonly Color COCOA = Color.FromBytes(93, 63, 37);

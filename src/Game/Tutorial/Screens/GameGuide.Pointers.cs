@@ -20,8 +20,8 @@ public sealed partial class GameGuide
     private const float HAND_PRESSED = 0.4f;
     private const float HAND_PAUSE = 1.5f;
     private const float ARROW_SECONDS = 1f;
-    private static readonly Color DARK_POINT_ON = Palette.MAUVE;
-    private static readonly Color DARK_POINT_OFF = Palette.DUSK_MAUVE;
+    private static readonly Color DARK_POINT_ON = Palette.HEATHER;
+    private static readonly Color DARK_POINT_OFF = Palette.DUSK_HEATHER;
     private static readonly Color LIGHT_POINT_OFF = Palette.MIST_BLUE;
 
     // Where the fingertip lands from the point it is aimed at, in canvas units.

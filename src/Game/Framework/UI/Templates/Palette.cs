@@ -35,8 +35,8 @@ public static class Palette
     public static readonly Color TIPS_PLUM = new(63 / 255f, 28 / 255f, 63 / 255f, 1);
     public static readonly Color SHADE_PLUM = new(0.08f, 0.05f, 0.1f, 0.72f);
     public static readonly Color SHADOW_PLUM = Color.FromBytes(20, 14, 26, 200);
-    public static readonly Color MAUVE = new(0.5f, 0.4f, 0.55f, 1);
-    public static readonly Color DUSK_MAUVE = new(0.35f, 0.29f, 0.4f, 1);
+    public static readonly Color HEATHER = new(0.5f, 0.4f, 0.55f, 1);
+    public static readonly Color DUSK_HEATHER = new(0.35f, 0.29f, 0.4f, 1);
 
     // Blues.
     public static readonly Color CORNFLOWER = Color.FromBytes(81, 119, 217);

@@ -9,6 +9,7 @@ using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services;
+using Ninefold.Platform.UI;
 
 namespace Ninefold.App;
 
@@ -85,13 +86,15 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
-        if (!RaylibWindow.DisplayAnswers())
+        if (!window.ReachDisplay())
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
         // The game is built on a worker while the window opens here, and the skin's atlas pages decode meanwhile;
-        // nothing of the game runs before the build is done and handed over.
+        // nothing of the game runs before the build is done and handed over. The text font is looked up on another
+        // (fontconfig runs as a process) so that the first frame finds it.
+        _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
         var audio = RaylibAudioDevice.Open(log);
         var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio));
         var opened = window.Open();

@@ -24,6 +24,7 @@ public sealed class RaylibWindow : IDisposable
     private readonly ILog mLog;
     private readonly RaylibInput mInput = new();
     private RaylibRenderer? mRenderer;
+    private DisplayProbe? mDisplay;
     private bool mFocusSeen;
     private bool mExit;
     private bool mOpen;
@@ -44,11 +45,14 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Asks the loop to end after the current frame, without quitting the host.</summary>
     public void Close() => mExit = true;
 
-    /// <summary>Whether a display answers now, so that a window can be opened; nothing is opened.</summary>
-    public static bool DisplayAnswers()
+    /// <summary>
+    /// Whether a display answers now, so that a window can be opened; nothing is opened. The connection is held until
+    /// <see cref="Open"/>: an X server left without clients resets itself, and the window would wait for that.
+    /// </summary>
+    public bool ReachDisplay()
     {
-        using var display = DisplayProbe.Connect();
-        return display != null;
+        mDisplay ??= DisplayProbe.Connect();
+        return mDisplay != null;
     }
 
     /// <summary>Opens the window; false, with nothing opened, when no display can be reached.</summary>
@@ -58,7 +62,8 @@ public sealed class RaylibWindow : IDisposable
         {
             return true;
         }
-        using var display = DisplayProbe.Connect();
+        using var display = mDisplay ?? DisplayProbe.Connect();
+        mDisplay = null;
         if (display == null)
         {
             return false;
@@ -149,7 +154,12 @@ public sealed class RaylibWindow : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => mExit = true;
+    public void Dispose()
+    {
+        mExit = true;
+        mDisplay?.Dispose();
+        mDisplay = null;
+    }
 
     /// <summary>Pauses on focus loss or minimise, once the window has had focus (a window manager-less display never gives it).</summary>
     private void TrackFocus(GameHost host)

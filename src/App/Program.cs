@@ -93,13 +93,13 @@ internal static class Program
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The game is built on a worker while the window opens here, and the skin's atlas pages decode meanwhile;
-        // nothing of the game runs before the build is done and handed over. Two more workers look up the text font
-        // (fontconfig runs as a process) and ready the serializer for the player's records, which the first frames need.
+        // The sound device opens and the game is built on a worker while the window opens here, and the skin's atlas
+        // pages decode meanwhile; nothing of the game runs before the build is done and handed over. Two more workers
+        // look up the text font (fontconfig runs as a process) and ready the serializer for the player's records,
+        // which the first frames need.
         _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
         _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
-        var audio = RaylibAudioDevice.Open(log);
-        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio));
+        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log)));
         var opened = window.Open();
         using var game = building.GetAwaiter().GetResult();
         if (!opened)

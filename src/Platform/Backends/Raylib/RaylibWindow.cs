@@ -29,11 +29,15 @@ public sealed class RaylibWindow : IDisposable
     private bool mExit;
     private bool mOpen;
 
-    /// <summary>Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>.</summary>
+    /// <summary>
+    /// Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>. The library logs its warnings
+    /// and errors from here on, so a sound device opened on another thread meanwhile keeps its own quiet search.
+    /// </summary>
     public RaylibWindow(WindowOptions options, ILog log)
     {
         mOptions = options;
         mLog = log;
+        SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
     /// <summary>The input source to build the host with.</summary>
@@ -68,7 +72,6 @@ public sealed class RaylibWindow : IDisposable
         {
             return false;
         }
-        SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art's edges are anti-aliased in the atlases, and a multisampled framebuffer costs
         // ~90 ms at start under a software renderer.
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Brennix;
+using Game.Scripts.Proxies;
 using Morvish.Scripts;
+using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Audio;
 using Ninefold.Platform.Backends.Raylib;
 using Ninefold.Platform.Device;
@@ -9,6 +11,7 @@ using Ninefold.Platform.Input;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Save;
 using Ninefold.Platform.Services;
+using Ninefold.Platform.UI;
 
 namespace Ninefold.App;
 
@@ -85,15 +88,18 @@ internal static class Program
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
         }, log);
-        if (!RaylibWindow.DisplayAnswers())
+        if (!window.ReachDisplay())
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The game is built on a worker while the window opens here, and the skin's atlas pages decode meanwhile;
-        // nothing of the game runs before the build is done and handed over.
-        var audio = RaylibAudioDevice.Open(log);
-        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio));
+        // The sound device opens and the game is built on a worker while the window opens here, and the skin's atlas
+        // pages decode meanwhile; nothing of the game runs before the build is done and handed over. Two more workers
+        // look up the text font (fontconfig runs as a process) and ready the serializer for the player's records,
+        // which the first frames need.
+        _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
+        _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
+        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log)));
         var opened = window.Open();
         using var game = building.GetAwaiter().GetResult();
         if (!opened)
@@ -103,6 +109,7 @@ internal static class Program
         }
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
+        ReportLoadingPage(host, log);
         ReportStart(host, game.Page, log);
         if (options.Frames is { } frames)
         {
@@ -120,6 +127,20 @@ internal static class Program
             return code;
         }
         return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
+    }
+
+    // The second frame is the first one that began after the loading page was drawn.
+    private static void ReportLoadingPage(GameHost host, ILog log)
+    {
+        IDisposable? watch = null;
+        watch = host.Streams.EveryFrame.Subscribe(_ =>
+        {
+            if (host.Time.FrameCount >= 2)
+            {
+                log.Info($"loading page drawn {Stopwatch.GetElapsedTime(mMainStarted).TotalMilliseconds:F0} ms after Main began");
+                watch?.Dispose();
+            }
+        });
     }
 
     // The frame after the hand-over is the first one that began after the first window was drawn.

@@ -71,6 +71,27 @@ public sealed class SaveStore
     /// <summary>The name a copy of a damaged <paramref name="file"/> is kept under: 0 the newest, up to <see cref="BAD_COPIES"/> - 1.</summary>
     public static string BadCopyName(string file, int age) => age == 0 ? file + BAD_SUFFIX : $"{file}.{age}{BAD_SUFFIX}";
 
+    /// <summary>
+    /// Readies the serializer for <paramref name="recordTypes"/> by saving and loading a new one of each in memory, so
+    /// that the first real save or load does not build its contract in a frame. A type that cannot be made or read
+    /// back that way is left to its first use. Touches no file; safe from any thread.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> recordTypes)
+    {
+        ArgumentNullException.ThrowIfNull(recordTypes);
+        foreach (var type in recordTypes)
+        {
+            try
+            {
+                var json = JsonSerializer.SerializeToUtf8Bytes(Activator.CreateInstance(type), type, SaveJson.Options);
+                _ = JsonSerializer.Deserialize(json, type, SaveJson.ReadOptions);
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or MissingMethodException or ArgumentException)
+            {
+            }
+        }
+    }
+
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and writes the file at once.</summary>
     /// <remarks>The value is copied when saved: changing the object afterwards changes nothing until it is saved again.
     /// A type the serializer cannot handle is a coding fault and throws.</remarks>

@@ -46,6 +46,27 @@ public sealed class SaveStoreTests : IDisposable
         public Stack<int> marks = new();
     }
 
+    public sealed class Unnamed
+    {
+        public string name = null!;
+    }
+
+    public sealed class Sized(int size)
+    {
+        public int size = size;
+    }
+
+    [Fact]
+    public void Prepare_passes_over_types_it_cannot_make_or_read_back_and_touches_no_file()
+    {
+        SaveStore.Prepare([typeof(Sized), typeof(Unnamed), typeof(Record)]);
+
+        Assert.False(Directory.Exists(mFolder));
+        var store = NewStore();
+        store.Save("record", new Record { level = 3 });
+        Assert.Equal(3, NewStore().Load("record", new Record()).level);
+    }
+
     [Fact]
     public void ValuesRoundTripThroughTheFile()
     {

@@ -19,7 +19,8 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
     /// <summary>
     /// Opens the sound device (a sound server such as PulseAudio first, then ALSA), or gives a silent device when
-    /// there is none. The search itself prints nothing; its outcome is one log line.
+    /// there is none. The search itself prints nothing; its outcome is one log line. It may run while a window opens on
+    /// another thread: the window's own warnings in that time are not shown.
     /// </summary>
     public static IAudioDevice Open(ILog log)
     {

@@ -24,15 +24,20 @@ public sealed class RaylibWindow : IDisposable
     private readonly ILog mLog;
     private readonly RaylibInput mInput = new();
     private RaylibRenderer? mRenderer;
+    private DisplayProbe? mDisplay;
     private bool mFocusSeen;
     private bool mExit;
     private bool mOpen;
 
-    /// <summary>Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>.</summary>
+    /// <summary>
+    /// Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>. The library logs its warnings
+    /// and errors from here on, so a sound device opened on another thread meanwhile keeps its own quiet search.
+    /// </summary>
     public RaylibWindow(WindowOptions options, ILog log)
     {
         mOptions = options;
         mLog = log;
+        SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
     /// <summary>The input source to build the host with.</summary>
@@ -44,11 +49,14 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Asks the loop to end after the current frame, without quitting the host.</summary>
     public void Close() => mExit = true;
 
-    /// <summary>Whether a display answers now, so that a window can be opened; nothing is opened.</summary>
-    public static bool DisplayAnswers()
+    /// <summary>
+    /// Whether a display answers now, so that a window can be opened; nothing is opened. The connection is held until
+    /// <see cref="Open"/>: an X server left without clients resets itself, and the window would wait for that.
+    /// </summary>
+    public bool ReachDisplay()
     {
-        using var display = DisplayProbe.Connect();
-        return display != null;
+        mDisplay ??= DisplayProbe.Connect();
+        return mDisplay != null;
     }
 
     /// <summary>Opens the window; false, with nothing opened, when no display can be reached.</summary>
@@ -58,12 +66,12 @@ public sealed class RaylibWindow : IDisposable
         {
             return true;
         }
-        using var display = DisplayProbe.Connect();
+        using var display = mDisplay ?? DisplayProbe.Connect();
+        mDisplay = null;
         if (display == null)
         {
             return false;
         }
-        SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art's edges are anti-aliased in the atlases, and a multisampled framebuffer costs
         // ~90 ms at start under a software renderer.
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -149,7 +157,12 @@ public sealed class RaylibWindow : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => mExit = true;
+    public void Dispose()
+    {
+        mExit = true;
+        mDisplay?.Dispose();
+        mDisplay = null;
+    }
 
     /// <summary>Pauses on focus loss or minimise, once the window has had focus (a window manager-less display never gives it).</summary>
     private void TrackFocus(GameHost host)

@@ -177,17 +177,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     // The row pool takes removed rows back here.
     partial void ReturnRowToPool(SceneObject rowObject);
 
-    private NumGrid? GridAt(int x, int y)
-    {
-        if (y < 0 || y >= mGridMatrix.Count)
-        {
-            return null;
-        }
-
-        var row = mGridMatrix[y];
-        return x >= 0 && x < row.Count ? row[x] : null;
-    }
-
     private static bool IsRowAllEmpty(List<NumGrid> row)
     {
         foreach (var grid in row)

@@ -25,7 +25,15 @@ public sealed partial class GameManager
     /// </summary>
     public List<ClearableGridPair> FindDiagonalClearGrids()
     {
-        mSearch.FindEveryPair(Rule, mPairs, static (later, earlier) => new ClearableGridPair(later, earlier));
+        var found = mSearch.FindEveryPair(Rule);
+        var cells = mSearch.Cells;
+        mPairs.Clear();
+        mPairs.EnsureCapacity(found.Length);
+        foreach (var (later, earlier) in found)
+        {
+            mPairs.Add(new ClearableGridPair(cells[later], cells[earlier]));
+        }
+
         mClearablePairsCount = mPairs.Count;
         return mPairs;
     }
@@ -36,7 +44,12 @@ public sealed partial class GameManager
     /// </summary>
     public List<ClearableGridPair> FindNormalClearableGrids()
     {
-        mSearch.FindNeighbourPairs(Rule, withHeadTail: true, mPairs, static (earlier, later) => new ClearableGridPair(later, earlier));
+        mPairs.Clear();
+        foreach (var (earlier, later) in mSearch.FindNeighbourPairs(Rule, withHeadTail: true))
+        {
+            mPairs.Add(new ClearableGridPair(later, earlier));
+        }
+
         mClearablePairsCount = mPairs.Count;
         return mPairs;
     }

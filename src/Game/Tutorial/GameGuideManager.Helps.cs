@@ -55,7 +55,10 @@ public sealed partial class GameGuideManager
     public List<GuideClearableGridPair> FindClearableGrids()
     {
         var pairs = new List<GuideClearableGridPair>();
-        mSearch.FindNeighbourPairs(Rule, guideStep >= HEAD_TAIL_HINT_STEP, pairs, static (earlier, later) => new GuideClearableGridPair(earlier, later));
+        foreach (var (earlier, later) in mSearch.FindNeighbourPairs(Rule, guideStep >= HEAD_TAIL_HINT_STEP))
+        {
+            pairs.Add(new GuideClearableGridPair(earlier, later));
+        }
         return pairs;
     }
 }

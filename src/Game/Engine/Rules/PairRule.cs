@@ -21,9 +21,7 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
 
     /// <summary>The value part of the rule: two distinct live cells, equal or summing to ten.</summary>
     public static bool Matches([NotNullWhen(true)] TCell? a, [NotNullWhen(true)] TCell? b) =>
-        a != null && b != null && a != b && !a.IsFree && !b.IsFree && ValuesMatch(a.Value, b.Value);
-
-    public static bool ValuesMatch(int a, int b) => a == b || a + b == 10;
+        a != null && b != null && a != b && !a.IsFree && !b.IsFree && PairRuleTable.ValuesMatch(a.Value, b.Value);
 
     public bool CanClear(TCell? a, TCell? b) => FindStep(a, b) != PairStep.None;
 

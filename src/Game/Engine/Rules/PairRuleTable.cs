@@ -53,5 +53,8 @@ public sealed class PairRuleTable
 
     public bool Has(PairStep step) => Array.IndexOf(mSteps, step) >= 0;
 
+    /// <summary>The value part of every board's rule: equal digits, or digits summing to ten.</summary>
+    public static bool ValuesMatch(int a, int b) => a == b || a + b == 10;
+
     public override string ToString() => Name;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BrennixGame;
 
 /// <summary>
@@ -7,20 +9,18 @@ namespace BrennixGame;
 public sealed class PairSearch<TCell>
     where TCell : class, IPairCell
 {
-    // Partners per cell: back in reading order, up the column, up either diagonal, and the head-tail partner.
-    private const int CANDIDATES_PER_CELL = 5;
-
+    private readonly PairCandidates mCandidates = new();
     private TCell[] mCells = [];
-    private int[] mCandidates = [];
-    private int[] mCandidateCounts = [];
-    private int[] mLastInColumn = [];
-    private int[] mLastOnFall = [];
-    private int[] mLastOnRise = [];
+    private int mCellCount;
     private readonly List<(TCell Earlier, TCell Later)> mNeighbours = [];
 
+    /// <summary>The board's cells in reading order, as the last <see cref="FindEveryPair"/> laid them out.</summary>
+    public ReadOnlySpan<TCell> Cells => mCells.AsSpan(0, mCellCount);
+
     /// <summary>
-    /// Every pair the rule accepts into the list (cleared first), ordered as a scan of the later cell from the end of
-    /// the board backwards, each with its partners from the nearest backwards; the pair is made later cell first.
+    /// Every pair the rule accepts, as indices into <see cref="Cells"/>, ordered as a scan of the later cell from the
+    /// end of the board backwards, each with its partners from the nearest backwards. The span is the search's own
+    /// and the next search refills it.
     /// </summary>
     /// <remarks>
     /// A live number can only pair with the first live number met walking from it left along its row, up its column,
@@ -28,76 +28,24 @@ public sealed class PairSearch<TCell>
     /// step, the last live number of the board may also pair with the first. So each cell needs at most five value
     /// tests instead of one rule test per earlier cell.
     /// </remarks>
-    public void FindEveryPair<TPair>(PairRule<TCell> rule, List<TPair> into, Func<TCell, TCell, TPair> pair)
+    public ReadOnlySpan<(int Later, int Earlier)> FindEveryPair(PairRule<TCell> rule)
     {
         int width = rule.Table.Width;
         int rows = rule.Board.Count;
-        int total = LayOutCells(rule.Board, width);
-        bool diagonal = rule.Table.Has(PairStep.Diagonal);
+        LayOutCells(rule.Board, width, mCandidates.LayOut(rows, width));
         var (head, tail) = rule.Table.Has(PairStep.HeadTail) ? FindHeadTail(rule, width) : (-1, -1);
-        Array.Fill(mLastInColumn, -1, 0, width);
-        Array.Fill(mLastOnFall, -1, 0, rows + width);
-        Array.Fill(mLastOnRise, -1, 0, rows + width);
-        int lastLive = -1;
-        int pairCount = 0;
-
-        for (int i = 0; i < total; i++)
-        {
-            mCandidateCounts[i] = 0;
-            var cell = mCells[i];
-            if (cell.IsFree)
-            {
-                continue;
-            }
-
-            int y = i / width;
-            int x = i % width;
-            int fall = x - y + rows - 1;
-            int rise = x + y;
-            var candidates = mCandidates.AsSpan(i * CANDIDATES_PER_CELL, CANDIDATES_PER_CELL);
-            int count = 0;
-            count = AddCandidate(candidates, count, cell, lastLive);
-            count = AddCandidate(candidates, count, cell, mLastInColumn[x]);
-            if (diagonal)
-            {
-                count = AddCandidate(candidates, count, cell, mLastOnFall[fall]);
-                count = AddCandidate(candidates, count, cell, mLastOnRise[rise]);
-            }
-
-            if (i == tail)
-            {
-                count = AddCandidate(candidates, count, cell, head);
-            }
-
-            mCandidateCounts[i] = count;
-            pairCount += count;
-            lastLive = i;
-            mLastInColumn[x] = i;
-            mLastOnFall[fall] = i;
-            mLastOnRise[rise] = i;
-        }
-
-        into.Clear();
-        into.EnsureCapacity(pairCount);
-        for (int i = total - 1; i >= 0; i--)
-        {
-            foreach (int j in mCandidates.AsSpan(i * CANDIDATES_PER_CELL, mCandidateCounts[i]))
-            {
-                into.Add(pair(mCells[i], mCells[j]));
-            }
-        }
+        return mCandidates.Find(rows, width, rule.Table.Has(PairStep.Diagonal), head, tail);
     }
 
     /// <summary>
-    /// Pairs by the value test alone into the list (cleared first), each once, the pair made earlier cell first:
-    /// neighbouring live numbers in reading order, then down each column, then with <paramref name="withHeadTail"/>
-    /// the first live number of row 0 with the last of the last row with numbers.
+    /// Pairs by the value test alone, each once, earlier cell first: neighbouring live numbers in reading order, then
+    /// down each column, then with <paramref name="withHeadTail"/> the first live number of row 0 with the last of the
+    /// last row with numbers. The span is the search's own and the next search refills it.
     /// </summary>
-    public void FindNeighbourPairs<TPair>(PairRule<TCell> rule, bool withHeadTail, List<TPair> into, Func<TCell, TCell, TPair> pair)
+    public ReadOnlySpan<(TCell Earlier, TCell Later)> FindNeighbourPairs(PairRule<TCell> rule, bool withHeadTail)
     {
         var board = rule.Board;
-        var found = mNeighbours;
-        found.Clear();
+        mNeighbours.Clear();
         TCell? previous = null;
         foreach (var row in board)
         {
@@ -105,7 +53,7 @@ public sealed class PairSearch<TCell>
             {
                 if (!cell.IsFree)
                 {
-                    AddNeighbours(found, previous, cell);
+                    AddNeighbours(previous, cell);
                     previous = cell;
                 }
             }
@@ -118,7 +66,7 @@ public sealed class PairSearch<TCell>
             {
                 if (x < row.Count && !row[x].IsFree)
                 {
-                    AddNeighbours(found, previous, row[x]);
+                    AddNeighbours(previous, row[x]);
                     previous = row[x];
                 }
             }
@@ -127,32 +75,18 @@ public sealed class PairSearch<TCell>
         int rows = rule.RowsWithNumbers();
         if (withHeadTail && rows > 0)
         {
-            AddNeighbours(found, FirstLive(board[0]), LastLive(board[rows - 1]));
+            AddNeighbours(FirstLive(board[0]), LastLive(board[rows - 1]));
         }
 
-        into.Clear();
-        foreach (var (earlier, later) in found)
-        {
-            into.Add(pair(earlier, later));
-        }
+        return CollectionsMarshal.AsSpan(mNeighbours);
     }
 
-    private static void AddNeighbours(List<(TCell Earlier, TCell Later)> found, TCell? earlier, TCell? later)
+    private void AddNeighbours(TCell? earlier, TCell? later)
     {
-        if (!PairRule<TCell>.Matches(earlier, later))
+        if (PairRule<TCell>.Matches(earlier, later) && !mNeighbours.Contains((earlier, later)))
         {
-            return;
+            mNeighbours.Add((earlier, later));
         }
-
-        foreach (var (a, b) in found)
-        {
-            if ((a == earlier && b == later) || (a == later && b == earlier))
-            {
-                return;
-            }
-        }
-
-        found.Add((earlier, later));
     }
 
     // The head-tail pair as reading-order indices, or none when the rule does not join them.
@@ -178,66 +112,22 @@ public sealed class PairSearch<TCell>
 
     private static TCell? LastLive(List<TCell> row) => row.FindLast(cell => !cell.IsFree);
 
-    private int AddCandidate(Span<int> candidates, int count, TCell cell, int index)
+    private void LayOutCells(List<List<TCell>> board, int width, Span<int> values)
     {
-        if (index < 0 || !PairRule<TCell>.ValuesMatch(cell.Value, mCells[index].Value))
+        if (mCells.Length < values.Length)
         {
-            return count;
+            mCells = new TCell[Math.Max(values.Length, mCells.Length * 2)];
         }
 
-        // Keep the partners nearest-first (descending index) and each once: the walks can meet the same cell.
-        int at = 0;
-        while (at < count && candidates[at] > index)
+        for (int y = 0, i = 0; y < board.Count; y++)
         {
-            at++;
-        }
-
-        if (at < count && candidates[at] == index)
-        {
-            return count;
-        }
-
-        for (int k = count; k > at; k--)
-        {
-            candidates[k] = candidates[k - 1];
-        }
-
-        candidates[at] = index;
-        return count + 1;
-    }
-
-    private int LayOutCells(List<List<TCell>> board, int width)
-    {
-        int rows = board.Count;
-        int total = rows * width;
-        if (mCells.Length < total)
-        {
-            int capacity = Math.Max(total, mCells.Length * 2);
-            mCells = new TCell[capacity];
-            mCandidates = new int[capacity * CANDIDATES_PER_CELL];
-            mCandidateCounts = new int[capacity];
-        }
-
-        if (mLastOnFall.Length < rows + width)
-        {
-            mLastOnFall = new int[(rows + width) * 2];
-            mLastOnRise = new int[(rows + width) * 2];
-        }
-
-        if (mLastInColumn.Length < width)
-        {
-            mLastInColumn = new int[width];
-        }
-
-        for (int y = 0; y < rows; y++)
-        {
-            var row = board[y];
-            for (int x = 0; x < width; x++)
+            foreach (var cell in CollectionsMarshal.AsSpan(board[y])[..width])
             {
-                mCells[(y * width) + x] = row[x];
+                mCells[i] = cell;
+                values[i++] = cell.IsFree ? PairCandidates.FREE : cell.Value;
             }
         }
 
-        return total;
+        mCellCount = values.Length;
     }
 }

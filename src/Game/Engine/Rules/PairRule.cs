@@ -8,9 +8,8 @@ namespace BrennixGame;
 /// the left); a cell outside the board counts as free.
 /// </summary>
 /// <remarks>
-/// Every reach is a walk over the cells strictly between two cells, counted in reading order: a step of 1 runs
-/// along a row and on across line ends, a step of the width down a column, the width plus or minus one down a
-/// diagonal. A reach holds when its walk meets no live number.
+/// Every reach is a walk over the cells strictly between two cells: along a row (and on across line ends in reading
+/// order), down a column, or along a diagonal. A reach holds when its walk meets no live number.
 /// </remarks>
 public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> board)
     where TCell : class, IPairCell
@@ -57,11 +56,11 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
     };
 
     /// <summary>Every cell strictly between the two columns, in the first cell's row, is free.</summary>
-    public bool IsRowPathFree(TCell a, TCell b) => IsRunFree(a.Y, Math.Min(a.X, b.X) + 1, Math.Max(a.X, b.X));
+    public bool IsRowPathFree(TCell a, TCell b) => IsWalkFree(Math.Min(a.X, b.X) + 1, a.Y, 1, 0, Math.Abs(a.X - b.X) - 1);
 
     /// <summary>Every cell strictly between the two rows, in the first cell's column, is free.</summary>
     public bool IsColumnPathFree(TCell a, TCell b) =>
-        IsWalkFree(IndexOf(a.X, Math.Min(a.Y, b.Y) + 1), table.Width, Math.Abs(a.Y - b.Y) - 1);
+        IsWalkFree(a.X, Math.Min(a.Y, b.Y) + 1, 0, 1, Math.Abs(a.Y - b.Y) - 1);
 
     /// <summary>One cell in the last column of a row, the other in the first column of the next.</summary>
     public bool IsLineEnd(TCell a, TCell b)
@@ -80,8 +79,8 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
     /// <summary>Every cell strictly between the two on their diagonal is free.</summary>
     public bool IsDiagonalPathFree(TCell a, TCell b)
     {
-        int step = DiagonalStep(a, b);
-        return IsWalkFree(IndexOf(a.X, a.Y) + step, step, Math.Abs(a.X - b.X) - 1);
+        var (dx, dy) = DiagonalStep(a, b);
+        return IsWalkFree(a.X + dx, a.Y + dy, dx, dy, Math.Abs(a.X - b.X) - 1);
     }
 
     /// <summary>
@@ -96,7 +95,7 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
         }
 
         var (upper, lower) = a.Y < b.Y ? (a, b) : (b, a);
-        return IsWalkFree(IndexOf(upper.X, upper.Y) + 1, 1, IndexOf(lower.X, lower.Y) - IndexOf(upper.X, upper.Y) - 1);
+        return IsWalkFree(upper.X + 1, upper.Y, 1, 0, ReadingDistance(upper, lower) - 1);
     }
 
     /// <summary>
@@ -157,8 +156,8 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
     public List<TCell> DiagonalBetween(TCell a, TCell b)
     {
         var cells = new List<TCell>();
-        int step = DiagonalStep(a, b);
-        Walk(IndexOf(a.X, a.Y) + step, step, Math.Abs(a.X - b.X) - 1, cells, liveOnly: false);
+        var (dx, dy) = DiagonalStep(a, b);
+        Walk(a.X + dx, a.Y + dy, dx, dy, Math.Abs(a.X - b.X) - 1, cells, liveOnly: false);
         return cells;
     }
 
@@ -171,29 +170,27 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
         var blockers = new List<TCell>();
         if (a.Y == b.Y)
         {
-            Walk(IndexOf(Math.Min(a.X, b.X) + 1, a.Y), 1, Math.Abs(a.X - b.X) - 1, blockers, liveOnly: true);
+            Walk(Math.Min(a.X, b.X) + 1, a.Y, 1, 0, Math.Abs(a.X - b.X) - 1, blockers, liveOnly: true);
         }
         else if (a.X == b.X)
         {
-            Walk(IndexOf(a.X, Math.Min(a.Y, b.Y) + 1), table.Width, Math.Abs(a.Y - b.Y) - 1, blockers, liveOnly: true);
+            Walk(a.X, Math.Min(a.Y, b.Y) + 1, 0, 1, Math.Abs(a.Y - b.Y) - 1, blockers, liveOnly: true);
         }
         else if (IsDiagonal(a, b))
         {
-            int step = DiagonalStep(a, b);
-            Walk(IndexOf(a.X, a.Y) + step, step, Math.Abs(a.X - b.X) - 1, blockers, liveOnly: true);
+            var (dx, dy) = DiagonalStep(a, b);
+            Walk(a.X + dx, a.Y + dy, dx, dy, Math.Abs(a.X - b.X) - 1, blockers, liveOnly: true);
         }
         else
         {
             var (upper, lower) = a.Y < b.Y ? (a, b) : (b, a);
-            int from = IndexOf(upper.X, upper.Y) + 1;
-            Walk(from, 1, IndexOf(lower.X, lower.Y) - from, blockers, liveOnly: true);
+            Walk(upper.X + 1, upper.Y, 1, 0, ReadingDistance(upper, lower) - 1, blockers, liveOnly: true);
         }
 
         return blockers;
     }
 
-    /// <summary>The cell at a column and row, or none off the board.</summary>
-    public TCell? CellAt(int x, int y)
+    private TCell? CellAt(int x, int y)
     {
         if (y < 0 || y >= board.Count)
         {
@@ -204,7 +201,7 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
         return x >= 0 && x < row.Count ? row[x] : null;
     }
 
-    public static bool IsRowAllFree(List<TCell> row)
+    private static bool IsRowAllFree(List<TCell> row)
     {
         foreach (var cell in row)
         {
@@ -232,19 +229,20 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
 
     private bool IsOneRowOfNumbers(int rows) => rows == 1 || (rows == 2 && IsRowAllFree(board[1]));
 
-    private int IndexOf(int x, int y) => (y * table.Width) + x;
+    private int ReadingDistance(TCell upper, TCell lower) => ((lower.Y - upper.Y) * table.Width) + lower.X - upper.X;
 
-    // One row and one column towards the second cell, as a reading-order step.
-    private int DiagonalStep(TCell a, TCell b) => ((b.Y < a.Y ? -1 : 1) * table.Width) + (b.X < a.X ? -1 : 1);
+    // One row and one column towards the second cell.
+    private static (int X, int Y) DiagonalStep(TCell a, TCell b) => (b.X < a.X ? -1 : 1, b.Y < a.Y ? -1 : 1);
 
     // Columns from (inclusive) to (exclusive) of a row are all free.
-    private bool IsRunFree(int y, int from, int to) => IsWalkFree(IndexOf(from, y), 1, to - from);
+    private bool IsRunFree(int y, int from, int to) => IsWalkFree(from, y, 1, 0, to - from);
 
-    private bool IsWalkFree(int from, int step, int count)
+    private bool IsWalkFree(int x, int y, int dx, int dy, int count)
     {
-        for (int k = 0, i = from; k < count; k++, i += step)
+        for (int k = 0; k < count; k++, x += dx, y += dy)
         {
-            if (CellAtIndex(i) is { IsFree: false })
+            (x, y) = OnAcrossLineEnd(x, y);
+            if (CellAt(x, y) is { IsFree: false })
             {
                 return false;
             }
@@ -253,16 +251,18 @@ public readonly struct PairRule<TCell>(PairRuleTable table, List<List<TCell>> bo
         return true;
     }
 
-    private void Walk(int from, int step, int count, List<TCell> into, bool liveOnly)
+    private void Walk(int x, int y, int dx, int dy, int count, List<TCell> into, bool liveOnly)
     {
-        for (int k = 0, i = from; k < count; k++, i += step)
+        for (int k = 0; k < count; k++, x += dx, y += dy)
         {
-            if (CellAtIndex(i) is { } cell && !(liveOnly && cell.IsFree))
+            (x, y) = OnAcrossLineEnd(x, y);
+            if (CellAt(x, y) is { } cell && !(liveOnly && cell.IsFree))
             {
                 into.Add(cell);
             }
         }
     }
 
-    private TCell? CellAtIndex(int index) => index < 0 ? null : CellAt(index % table.Width, index / table.Width);
+    // A walk along a row that runs past its end goes on at the start of the next row.
+    private (int X, int Y) OnAcrossLineEnd(int x, int y) => x >= table.Width ? (x - table.Width, y + 1) : (x, y);
 }

@@ -189,17 +189,6 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
-    private NumGrid? GridAt(int x, int y)
-    {
-        if (y < 0 || y >= mGridMatrix.Count)
-        {
-            return null;
-        }
-
-        var row = mGridMatrix[y];
-        return x >= 0 && x < row.Count ? row[x] : null;
-    }
-
     private static bool IsRowAllEmpty(List<NumGrid> row)
     {
         foreach (var grid in row)

@@ -10,6 +10,7 @@ public sealed partial class GameGuideManager
     private const int HINT_STEP = 13;
     private const int HEAD_TAIL_HINT_STEP = 10;
     private static readonly int[] SCRIPTED_COLUMNS = [7, 8];
+    private readonly PairSearch<GuideNumGrid> mSearch = new();
 
     /// <summary>At step 14 puts fives back into row 0, columns 7 and 8 (cells the board lacks are skipped).</summary>
     public void Undo()
@@ -54,42 +55,10 @@ public sealed partial class GameGuideManager
     public List<GuideClearableGridPair> FindClearableGrids()
     {
         var pairs = new List<GuideClearableGridPair>();
-        GuideNumGrid? previous = null;
-        foreach (var grid in mGridMatrix.SelectMany(row => row).Where(g => !g.IsFree))
+        foreach (var (earlier, later) in mSearch.FindNeighbourPairs(Rule, guideStep >= HEAD_TAIL_HINT_STEP))
         {
-            AddPair(pairs, previous, grid);
-            previous = grid;
-        }
-        for (var x = 0; x < X_NUM; x++)
-        {
-            previous = null;
-            foreach (var row in mGridMatrix)
-            {
-                if (x < row.Count && !row[x].IsFree)
-                {
-                    AddPair(pairs, previous, row[x]);
-                    previous = row[x];
-                }
-            }
-        }
-        var rows = ExistNumRows();
-        if (guideStep >= HEAD_TAIL_HINT_STEP && rows > 0)
-        {
-            AddPair(pairs, mGridMatrix[0].Find(g => !g.IsFree), mGridMatrix[rows - 1].FindLast(g => !g.IsFree));
+            pairs.Add(new GuideClearableGridPair(earlier, later));
         }
         return pairs;
-    }
-
-    private static void AddPair(List<GuideClearableGridPair> pairs, GuideNumGrid? grid1, GuideNumGrid? grid2)
-    {
-        if (!CheckNumClearSimple(grid1, grid2))
-        {
-            return;
-        }
-        if (pairs.Exists(p => (p.grid1 == grid1 && p.grid2 == grid2) || (p.grid1 == grid2 && p.grid2 == grid1)))
-        {
-            return;
-        }
-        pairs.Add(new GuideClearableGridPair(grid1, grid2));
     }
 }

@@ -15,7 +15,7 @@ namespace BrennixGame;
 /// </summary>
 public sealed partial class GameGuideManager : Singleton<GameGuideManager>
 {
-    public const int X_NUM = 5;
+    public const int X_NUM = PairRuleTable.TUTORIAL_WIDTH;
 
     /// <summary>The window the tutorial is played on, by class name.</summary>
     public const string GAME_GUIDE_WINDOW = "Brennix.UI.GameGuide";
@@ -222,23 +222,7 @@ public sealed partial class GameGuideManager : Singleton<GameGuideManager>
     }
 
     /// <summary>Rows holding numbers, less a last one that is wholly free.</summary>
-    public int ExistNumRows()
-    {
-        var empty = 0;
-        foreach (var row in mGridMatrix)
-        {
-            if (row.TrueForAll(g => g.Value == -1))
-            {
-                empty++;
-            }
-        }
-        var rows = mGridMatrix.Count - empty;
-        if (rows <= 0)
-        {
-            return rows;
-        }
-        return mGridMatrix[rows - 1].TrueForAll(g => g.IsFree) ? rows - 1 : rows;
-    }
+    public int ExistNumRows() => Rule.RowsWithNumbers();
 
     public void CancelHilightTips()
     {

@@ -1,0 +1,6 @@
+namespace BrennixGame;
+
+// The pair rule reads a board cell through its rule state.
+public partial class NumGrid : IPairCell
+{
+}

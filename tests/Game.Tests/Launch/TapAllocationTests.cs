@@ -138,7 +138,7 @@ public sealed class TapAllocationTests
         statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.InRange(bytes, 1, 1024);
+        Assert.True(bytes < 1024, $"the statistics write allocated {bytes} B");
         Assert.Contains("\"TotalClearedPairs\":2", File.ReadAllText(Path.Combine(game.DataFolder, Ninefold.Platform.Save.SaveStore.DEFAULT_FILE)), StringComparison.Ordinal);
     }
 

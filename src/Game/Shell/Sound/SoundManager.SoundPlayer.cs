@@ -20,8 +20,9 @@ public sealed partial class SoundManager
         private IDisposable? mFollowHandle;
         private Vector3? mRestorePosition;
         private bool mIsWaiting;
-        // The wait of a one-shot: its seconds, and the time it is next looked at (NaN until the manager's task first sees it).
+        // Counts plays, so the manager knows a wait of an earlier play has ended.
         private int mPlayCount;
+        // The wait of a one-shot: its seconds, and the time it is next looked at (NaN until the manager's task first sees it).
         private float mWaitSeconds;
         private double mLookAt;
 

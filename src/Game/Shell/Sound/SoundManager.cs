@@ -96,7 +96,7 @@ public sealed partial class SoundManager(Facade facade) : Component, ITaskContro
 
     private void Wait(SoundPlayer player, int play) => mWaits.Add((player, play));
 
-    // Every wait as a task of its own would be, in start order; one started meanwhile takes its first step next frame.
+    // Steps every wait as a task of its own would, in start order; one started meanwhile takes its first step next frame.
     private IEnumerator StepWaits()
     {
         while (true)

@@ -90,14 +90,28 @@ public class BoardScreenBench
         return Frame();
     }
 
+    // A press on a digit of a row in view, and a frame later its release: each frame carries one of them, so no
+    // input is left waiting for a later frame.
     [Benchmark]
     public int TapFrame()
     {
-        var cell = mEngine.GridMatrix[4][mFrames++ % ConstDefine.X_NUM];
+        var cell = mEngine.GridMatrix[4][(mFrames / 2) % ConstDefine.X_NUM];
         var point = mGame.Ui.ScreenPointOf(cell.gridBg!.GameObject);
-        mGame.Input.PointerDown(point);
+        if (mFrames++ % 2 == 0)
+        {
+            mGame.Input.PointerDown(point);
+        }
+        else
+        {
+            mGame.Input.PointerUp(point);
+        }
+
         mGame.Host.RunFrame();
-        mGame.Input.PointerUp(point);
+        if (mGame.Input.HasPending)
+        {
+            throw new InvalidOperationException("a tap's input was left for a later frame");
+        }
+
         return mGame.Ui.BuildDrawList().Count;
     }
 

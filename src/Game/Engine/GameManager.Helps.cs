@@ -119,6 +119,7 @@ public sealed partial class GameManager
         }
 
         ApplyDiagonalUndo(step);
+        UndoManager.Instance.Reuse(step);
         ItemManager.Instance.ConsumeItem(ItemType.Undo, 1);
     }
 
@@ -147,7 +148,7 @@ public sealed partial class GameManager
             {
                 if (board != null && y < stepRows && x < ConstDefine.X_NUM)
                 {
-                    row[x].ApplyNumGridData(board.CellAt(y, x), y, x);
+                    row[x].ApplyNumGridData(board.ValueAt(y, x), board.ClearedAt(y, x), y, x);
                 }
                 else
                 {
@@ -175,10 +176,5 @@ public sealed partial class GameManager
     }
 
     // Taken before every clear and every add; the score counts the credits still on their way.
-    partial void RecordUndoStep() => UndoManager.Instance.RecordDiagonal(new DiagonalModeSnapshot
-    {
-        score = PendingScore,
-        leftAddTimes = mLeftAddTimes,
-        step = PackedBoard.From(mGridMatrix),
-    });
+    partial void RecordUndoStep() => UndoManager.Instance.RecordDiagonal(PendingScore, mLeftAddTimes, mGridMatrix);
 }

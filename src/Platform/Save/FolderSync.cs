@@ -7,17 +7,19 @@ namespace Ninefold.Platform.Save;
 /// Flushes a folder's entries to disk, so a rename inside it survives a power cut. Unix only: Windows has no
 /// such call for folders and keeps renames in its journal. Best effort: a failure changes nothing.
 /// </summary>
-internal static class FolderSync
+internal sealed class FolderSync(string folder)
 {
     private const int O_RDONLY = 0;
 
-    public static void Flush(string folder)
+    private readonly byte[] mNulTerminatedPath = Encoding.UTF8.GetBytes(folder + "\0");
+
+    public void Flush()
     {
         if (OperatingSystem.IsWindows())
         {
             return;
         }
-        var fd = Open(Encoding.UTF8.GetBytes(folder + "\0"), O_RDONLY);
+        var fd = Open(mNulTerminatedPath, O_RDONLY);
         if (fd < 0)
         {
             return;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -46,6 +47,11 @@ public sealed class SaveStore
     private readonly ILog mLog;
     private readonly Dictionary<string, SaveDocument> mDocuments;
     private readonly List<SaveDocument> mUnwritten = [];
+    // Reused for every value and document written, so a save allocates nothing once they have grown.
+    private readonly ArrayBufferWriter<byte> mBuffer = new(16 * 1024);
+    private readonly Utf8JsonWriter mWriter;
+    private readonly FolderSync mFolderSync;
+    private bool mFolderMade;
 
     /// <summary>Makes a store over <paramref name="dataFolder"/>, which is created on the first write.</summary>
     /// <param name="dataFolder">The player's data folder.</param>
@@ -57,6 +63,8 @@ public sealed class SaveStore
         mLog = log;
         mDocuments = new Dictionary<string, SaveDocument>(
             OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase);
+        mWriter = new Utf8JsonWriter(mBuffer);
+        mFolderSync = new FolderSync(mFolder);
     }
 
     /// <summary>The full path of the data folder the files live in.</summary>
@@ -99,7 +107,18 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var document = DocumentOf(file);
-        document.Values[key] = JsonSerializer.SerializeToUtf8Bytes(value, SaveJson.Options);
+        StartBuffer();
+        JsonSerializer.Serialize(mWriter, value, SaveJson.Options);
+        mWriter.Flush();
+        var json = mBuffer.WrittenSpan;
+        if (document.Values.TryGetValue(key, out var kept) && kept.Length == json.Length)
+        {
+            json.CopyTo(kept);
+        }
+        else
+        {
+            document.Values[key] = json.ToArray();
+        }
         Write(document);
     }
 
@@ -354,6 +373,10 @@ public sealed class SaveStore
     /// <summary>Writes every file whose last write failed (the host calls it on shutting down); true when none is left waiting.</summary>
     public bool WriteWaiting()
     {
+        if (mUnwritten.Count == 0)
+        {
+            return true;
+        }
         foreach (var waiting in mUnwritten.ToList())
         {
             if (TryWrite(waiting))
@@ -385,22 +408,13 @@ public sealed class SaveStore
             mLog.Warn($"SaveStore: {document.Name} holds data that could not be read or kept aside, so it is not overwritten; the change is kept in memory only");
             return true;
         }
-        var temp = document.Path + TEMP_SUFFIX;
+        var temp = document.TempPath;
         try
         {
-            Directory.CreateDirectory(mFolder);
-            using (var stream = CreateTemp(temp))
+            FillDocument(document);
+            using (var stream = OpenTemp(temp))
             {
-                using (var writer = new Utf8JsonWriter(stream))
-                {
-                    writer.WriteStartObject();
-                    foreach (var (key, json) in document.Values)
-                    {
-                        writer.WritePropertyName(key);
-                        writer.WriteRawValue(json, skipInputValidation: true);
-                    }
-                    writer.WriteEndObject();
-                }
+                stream.Write(mBuffer.WrittenSpan);
                 if (stream is FileStream file)
                 {
                     file.Flush(flushToDisk: true);
@@ -408,7 +422,7 @@ public sealed class SaveStore
             }
             BeforeReplace?.Invoke(temp);
             File.Move(temp, document.Path, overwrite: true);
-            FolderSync.Flush(mFolder);
+            mFolderSync.Flush();
             document.OnDisk = true;
             return true;
         }
@@ -418,6 +432,44 @@ public sealed class SaveStore
             DeleteQuietly(temp);
             return false;
         }
+    }
+
+    // The folder is made on the first write, and again should it have gone since.
+    private Stream OpenTemp(string temp)
+    {
+        if (!mFolderMade)
+        {
+            Directory.CreateDirectory(mFolder);
+            mFolderMade = true;
+        }
+        try
+        {
+            return CreateTemp(temp);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(mFolder);
+            return CreateTemp(temp);
+        }
+    }
+
+    private void FillDocument(SaveDocument document)
+    {
+        StartBuffer();
+        mWriter.WriteStartObject();
+        foreach (var (key, json) in document.Values)
+        {
+            mWriter.WritePropertyName(key);
+            mWriter.WriteRawValue(json, skipInputValidation: true);
+        }
+        mWriter.WriteEndObject();
+        mWriter.Flush();
+    }
+
+    private void StartBuffer()
+    {
+        mBuffer.ResetWrittenCount();
+        mWriter.Reset(mBuffer);
     }
 
     private static void DeleteQuietly(string path)
@@ -431,8 +483,9 @@ public sealed class SaveStore
         }
     }
 
+    // Unbuffered: the whole document is handed over in one write.
     private static FileStream CreateTempFile(string path) =>
-        new(path, FileMode.Create, FileAccess.Write, FileShare.None, 16 * 1024);
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     // Values are kept as their serialized JSON: a save costs one serialization of the changed value,
     // and writing the file copies bytes instead of walking object trees.
@@ -441,6 +494,8 @@ public sealed class SaveStore
         public string Name { get; } = name;
 
         public string Path { get; } = path;
+
+        public string TempPath { get; } = path + TEMP_SUFFIX;
 
         public OrderedDictionary<string, byte[]> Values { get; } = values;
 

@@ -113,7 +113,7 @@ public sealed class Sequence : Tween
             }
 
             mLoopIndex++;
-            Restart();
+            RestartLoop();
             duration = LoopDuration;
         }
 
@@ -165,6 +165,20 @@ public sealed class Sequence : Tween
         base.ResetForReplay();
         mLoopIndex = 0;
         ResetEntries();
+    }
+
+    private protected override bool IsAdvancing => mDriving;
+
+    internal override void ResetToNew()
+    {
+        base.ResetToNew();
+        mLoopIndex = 0;
+        for (int i = 0; i < mEntries.Count; i++)
+        {
+            SequenceEntry entry = mEntries[i];
+            entry.Fired = false;
+            entry.Tween?.ResetToNew();
+        }
     }
 
     internal override void MarkKilled()
@@ -250,7 +264,7 @@ public sealed class Sequence : Tween
         mEntriesAddedWhileDriving.Clear();
     }
 
-    private void Restart()
+    private void RestartLoop()
     {
         Rewind();
         ResetEntries();

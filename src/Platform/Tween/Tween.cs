@@ -25,6 +25,8 @@ public abstract class Tween
     internal bool mKilled;
     internal bool mPaused;
     internal bool mInRunner;
+    // Restarted during a step: waits for the next one, as a tween made then does.
+    internal bool mHeld;
     internal Action? mOnStart;
     internal Action? mOnUpdate;
     internal Action? mOnComplete;
@@ -80,6 +82,26 @@ public abstract class Tween
         }
     }
 
+    /// <summary>
+    /// Plays a tween the runner drives itself again from its start, as if it had just been made with the same settings:
+    /// running, completed and killed tweens alike, nested tweens and callbacks included. Values stay as they are until
+    /// the runner's next step, which reads the start values again; the callbacks run again as they come. A nested
+    /// tween, or a sequence restarted from inside its own step, is refused with a log line.
+    /// Restarting allocates nothing, so a tween played over and over can be kept and restarted instead of made anew.
+    /// </summary>
+    public void Restart()
+    {
+        if (mParent != null || IsAdvancing)
+        {
+            mRunner.Log(mParent != null ? "Tween: restart of a nested tween refused" : "Tween: restart from inside its own step refused");
+            return;
+        }
+
+        ResetToNew();
+        mPaused = false;
+        mRunner.Replay(this);
+    }
+
     /// <summary>Stops advancing the tween until <see cref="Play"/>; nested tweens follow their sequence instead.</summary>
     public void Pause() => mPaused = true;
 
@@ -112,6 +134,17 @@ public abstract class Tween
     }
 
     internal virtual void MarkKilled() => mKilled = true;
+
+    private protected virtual bool IsAdvancing => false;
+
+    /// <summary>Back to the state of a tween just made: not started, not ended, at time 0.</summary>
+    internal virtual void ResetToNew()
+    {
+        mClock = 0;
+        mStarted = false;
+        mComplete = false;
+        mKilled = false;
+    }
 
     internal virtual int KillByTarget(object target, bool complete)
     {

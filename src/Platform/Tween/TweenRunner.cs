@@ -67,7 +67,7 @@ public sealed class TweenRunner
             for (int i = 0; i < mTweens.Count; i++)
             {
                 Tween tween = mTweens[i];
-                if (tween.mParent != null || !tween.IsPlaying)
+                if (tween.mParent != null || !tween.IsPlaying || tween.mHeld)
                 {
                     continue;
                 }
@@ -94,6 +94,19 @@ public sealed class TweenRunner
     {
         tween.mInRunner = true;
         (mStepping ? mAddedWhileStepping : mTweens).Add(tween);
+    }
+
+    /// <summary>A restarted tween plays from the next step: listed again if it had been dropped, held if this step is under way.</summary>
+    internal void Replay(Tween tween)
+    {
+        if (tween.mInRunner)
+        {
+            tween.mHeld = mStepping;
+        }
+        else
+        {
+            Add(tween);
+        }
     }
 
     internal void Log(string message) => mLog(message);
@@ -155,6 +168,7 @@ public sealed class TweenRunner
         for (int i = 0; i < mTweens.Count; i++)
         {
             Tween tween = mTweens[i];
+            tween.mHeld = false;
             if (StaysInRunner(tween))
             {
                 mTweens[kept++] = tween;
@@ -169,6 +183,7 @@ public sealed class TweenRunner
         for (int i = 0; i < mAddedWhileStepping.Count; i++)
         {
             Tween tween = mAddedWhileStepping[i];
+            tween.mHeld = false;
             if (StaysInRunner(tween))
             {
                 mTweens.Add(tween);

@@ -11,33 +11,41 @@ using static Ninefold.Game.Tests.Launch.LaunchedBoard;
 namespace Ninefold.Game.Tests.Launch;
 
 /// <summary>
-/// The engine's per-tap work on a long board of a launched Normal run counts this thread's allocations:
-/// each path is run once to warm its buffers, then must allocate nothing.
+/// The per-tap work on a long board of a launched Normal run, in either skin with sound on, counts this thread's
+/// allocations: each path is run once to warm its buffers, then must allocate nothing.
 /// </summary>
 [Collection(StaticStateCollection.NAME)]
 public sealed class TapAllocationTests
 {
-    [Fact]
-    public void The_engines_per_tap_paths_allocate_nothing_in_steady_play()
+    // Enough frames for a select pop (0.35 s) and a click's sound to end and hand their player back.
+    private const int EFFECT_FRAMES = 60;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_per_tap_paths_allocate_nothing_in_steady_play(bool darkSkin)
     {
         using var game = new LaunchedGame().RunToFirstWindow();
         var user = GameFacade.Instance.UserProxy!;
         user.FirstEnterGame = false;
-        // The skin's select pulse and the click's sound play their own effects; the engine's part is measured.
-        user.DarkMode = false;
-        user.SoundOpened = false;
+        user.DarkMode = darkSkin;
+        user.SoundOpened = true;
         UIManager.Instance!.DestroyAllActiveUI();
         EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
         game.Host.RunFrames(3);
         SetBoard(game, [.. LongBoard()]);
         var engine = GameManager.Instance;
         var facade = GameFacade.Instance;
+        var undos = UndoManager.Instance;
 
         var cell = UiSystem.Of(game.Host).ScreenPointOf(At(4, 3).gridBg!.GameObject);
         int selections = 0;
         void Nothing()
         {
         }
+
+        // Taps come apart in time: the sounds and pops of the last one have ended.
+        void Settle() => game.Host.RunFrames(EFFECT_FRAMES);
 
         void Press()
         {
@@ -69,16 +77,28 @@ public sealed class TapAllocationTests
             ("pair test on a diagonal", Nothing, () => engine.CheckNumClear(At(2, 2), At(4, 4))),
             ("pair test in reading order", Nothing, () => engine.CheckNumClear(At(8, 4), At(1, 5))),
             ("diagonal points", Nothing, () => engine.GetScore(At(2, 2), At(4, 4))),
-            ("select and unselect", Nothing, () =>
+            ("select and unselect", Settle, () =>
             {
                 engine.SelectGrid(At(4, 20));
                 engine.SelectGrid(At(4, 20));
             }),
-            ("a tap that moves the selection", Nothing, () =>
+            ("a tap that moves the selection", Settle, () =>
             {
                 engine.SelectGrid(At(0, 20));
                 engine.SelectGrid(At(2, 20));
                 engine.SelectGrid(At(2, 20));
+            }),
+            ("a select's pop and click played to their end", Nothing, () =>
+            {
+                engine.SelectGrid(At(6, 20));
+                game.Host.RunFrames(EFFECT_FRAMES);
+                engine.SelectGrid(At(6, 20));
+                game.Host.RunFrames(EFFECT_FRAMES);
+            }),
+            ("the undo snapshot of a move, given back by its undo", Nothing, () =>
+            {
+                undos.RecordDiagonal(engine.Score, engine.LeftAddTimes, engine.GridMatrix);
+                undos.Reuse(undos.GetLastDiagonalStep()!);
             }),
             ("the frame of a press on a digit", Press, PressFrame),
             ("the frame of its release", Release, () => game.Host.RunFrame()),
@@ -104,6 +124,22 @@ public sealed class TapAllocationTests
         Assert.Empty(allocating);
         Assert.True(engine.ClearablePairsCount > 100, "the board should hold many pairs");
         Assert.True(selections == 2, "a press on a digit should select or unselect it");
+    }
+
+    // A clear writes the statistics at once, atomically: the document is serialised into reused buffers, so what is
+    // left is the temp file's stream and the serializer's frames for the nested records (under 1 KB, from 23 KB).
+    [Fact]
+    public void The_statistics_write_of_a_clear_allocates_only_its_file_stream_and_the_serializers_frames()
+    {
+        using var game = new LaunchedGame().RunToFirstWindow();
+        IModeStatistics statistics = StatisticManager.Instance;
+        statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(bytes < 1024, $"the statistics write allocated {bytes} B");
+        Assert.Contains("\"TotalClearedPairs\":2", File.ReadAllText(Path.Combine(game.DataFolder, Ninefold.Platform.Save.SaveStore.DEFAULT_FILE)), StringComparison.Ordinal);
     }
 
     // 162 rows: the largest board a stage reaches. Rows 1 to 5 hold one case of each reach of the pair rule.

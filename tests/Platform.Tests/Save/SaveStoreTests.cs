@@ -102,6 +102,26 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_file_holds_each_value_as_the_serializer_writes_it_as_values_grow_shrink_and_the_folder_goes()
+    {
+        var record = new Record { name = "d\u00e9j\u00e0 \"vu\" <b>", time = float.NaN, counts = [1, 2], weights = new() { [6] = 60 } };
+        var store = NewStore();
+        store.Save("n", 12345);
+        store.Save("s", "abc");
+        store.Save("n", 7);
+        store.Save("s", "abcdef");
+        store.Save("n", 99999);
+        Directory.Delete(mFolder, recursive: true);
+        store.Save("r", record);
+
+        var path = Path.Combine(mFolder, SaveStore.DEFAULT_FILE);
+        var expected = "{\"n\":99999,\"s\":\"abcdef\",\"r\":" + System.Text.Encoding.UTF8.GetString(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Options)) + "}";
+        Assert.Equal(expected, File.ReadAllText(path));
+        Assert.Equal("abcdef", NewStore().Load("s", ""));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
     public void RecordRoundTripsWithNestedCollections()
     {
         var record = new Record

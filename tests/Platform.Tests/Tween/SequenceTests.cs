@@ -236,4 +236,64 @@ public class SequenceTests
         Assert.Equal(3, f.Log.Count);
         Assert.True(running.IsActive);
     }
+    [Fact]
+    public void A_restarted_sequence_plays_again_from_the_values_it_finds_with_every_callback()
+    {
+        var f = new TweenFixture();
+        Box a = new(), b = new();
+        var events = new List<string>();
+        Sequence seq = f.Runner.NewSequence(a)
+            .Append(f.BoxTo(a, 1f, 1f).SetEase(Ease.Linear).OnStart(() => events.Add("a start")))
+            .AppendCallback(() => events.Add("middle"))
+            .Append(f.BoxTo(b, 2f, 1f).SetEase(Ease.Linear));
+        seq.OnStart(() => events.Add("start")).OnComplete(() => events.Add("done"));
+        f.Steps(4, 0.5f);
+        Assert.Equal(["start", "a start", "middle", "done"], events);
+        Assert.Equal(0, f.Runner.Count);
+
+        // Completed: played again from where its values are now.
+        a.Value = 3f;
+        seq.Restart();
+        Assert.Equal((1, 3f), (f.Runner.Count, a.Value));
+        f.Runner.Step(0.5f);
+        Assert.Equal((2f, 2f), (a.Value, b.Value));
+        Assert.Equal(["start", "a start", "middle", "done", "start", "a start"], events);
+
+        // Running: back to its start at once, without a jump.
+        seq.Restart();
+        f.Runner.Step(0.5f);
+        Assert.Equal(1.5f, a.Value, 4);
+
+        // Killed with its target: alive again, nested tweens included.
+        Assert.Equal(1, f.Runner.KillByTarget(a));
+        seq.Restart();
+        f.Steps(4, 0.5f);
+        Assert.Equal((1f, 2f), (a.Value, b.Value));
+        Assert.True(seq.IsComplete);
+        Assert.Equal(4, events.Count(e => e == "start"));
+        Assert.Equal(2, events.Count(e => e == "done"));
+        Assert.Empty(f.Log);
+    }
+
+    [Fact]
+    public void A_restart_during_a_step_waits_for_the_next_step_and_nested_or_self_restarts_are_refused()
+    {
+        var f = new TweenFixture();
+        Box later = new();
+        Tweener restarted = null!;
+        f.ValueTo(1f, 0.5f).OnComplete(() => restarted.Restart());
+        restarted = f.BoxTo(later, 10f, 1f).SetEase(Ease.Linear);
+        f.Runner.Step(0.5f);
+        Assert.Equal(0f, later.Value);
+        f.Runner.Step(0.25f);
+        Assert.Equal(2.5f, later.Value, 4);
+
+        Tweener nested = f.BoxTo(new Box(), 1f, 1f);
+        Sequence seq = f.Runner.NewSequence().Append(nested);
+        seq.AppendCallback(() => seq.Restart());
+        nested.Restart();
+        f.Steps(3, 0.5f);
+        Assert.True(seq.IsComplete);
+        Assert.Equal(["Tween: restart of a nested tween refused", "Tween: restart from inside its own step refused"], f.Log);
+    }
 }

@@ -30,6 +30,10 @@ public abstract partial class CellLook
     /// <summary>Whether the board hides a cleared digit instead of greying it.</summary>
     protected virtual bool HidesClearedDigit => false;
 
+    // Made on the first pop and restarted by the next ones, so a tap allocates nothing.
+    private Sequence? mSelectPulse;
+    private Tweener? mSelectPulseBack;
+
     /// <summary>The digit pops small and back to its resting size.</summary>
     public void PlaySelectAnim()
     {
@@ -39,9 +43,16 @@ public abstract partial class CellLook
         }
         var digit = num.GameObject;
         Host.Tweens.KillByTarget(digit);
-        var sequence = Host.Tweens.NewSequence(digit);
-        sequence.Append(digit.DoScale(new Vector3(0.55f, 0.55f, 1), 0.15f).SetEase(Ease.InCubic));
-        sequence.Append(digit.DoScale(DIGIT_REST_SCALE, 0.2f).SetEase(selectAnimCurve));
+        if (mSelectPulse != null && mSelectPulseBack != null && mSelectPulse.Target == digit)
+        {
+            mSelectPulseBack.SetEase(selectAnimCurve);
+            mSelectPulse.Restart();
+            return;
+        }
+        mSelectPulse = Host.Tweens.NewSequence(digit);
+        mSelectPulse.Append(digit.DoScale(new Vector3(0.55f, 0.55f, 1), 0.15f).SetEase(Ease.InCubic));
+        mSelectPulseBack = digit.DoScale(DIGIT_REST_SCALE, 0.2f).SetEase(selectAnimCurve);
+        mSelectPulse.Append(mSelectPulseBack);
     }
 
     /// <summary>The selection image flashes in and out; gives the fade-in, which may be placed in a sequence.</summary>

@@ -25,12 +25,15 @@ public partial class NumGrid
     protected override bool HidesClearedDigit => Mode is GameMode.Survival or GameMode.None;
 
     /// <summary>Takes an undone cell: value, place and cleared flag from the record; the colour comes from the value.</summary>
-    public void ApplyNumGridData(NumGridData data, int y, int x)
+    public void ApplyNumGridData(NumGridData data, int y, int x) => ApplyNumGridData(data.value, data.cleared, y, x);
+
+    /// <summary>Takes an undone cell from its stored value and cleared flag.</summary>
+    public void ApplyNumGridData(int value, bool cleared, int y, int x)
     {
-        Value = data.value;
+        Value = value;
         X = x;
         Y = y;
-        Cleared = data.cleared;
+        Cleared = cleared;
         if (Cleared)
         {
             SetClearSprite(Value, false);

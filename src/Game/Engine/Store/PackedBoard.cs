@@ -14,26 +14,43 @@ public sealed class PackedBoard
     private const byte CLEARED_BIT = 0x10;
     private const byte VALUE_MASK = 0x0F;
 
-    private readonly byte[] mCells;
+    private byte[] mCells;
+    private int mRowCount;
 
-    private PackedBoard(byte[] cells) => mCells = cells;
+    private PackedBoard(byte[] cells)
+    {
+        mCells = cells;
+        mRowCount = cells.Length / ConstDefine.X_NUM;
+    }
 
-    public int RowCount => mCells.Length / ConstDefine.X_NUM;
+    public int RowCount => mRowCount;
 
     /// <summary>A copy of every row of the board, spare rows included.</summary>
     public static PackedBoard From(List<List<NumGrid>> matrix)
     {
-        var cells = new byte[matrix.Count * ConstDefine.X_NUM];
+        var board = new PackedBoard([]);
+        board.CopyFrom(matrix);
+        return board;
+    }
+
+    /// <summary>Takes a copy of every row of the board in place of what it held, in its own storage while that is large enough.</summary>
+    public void CopyFrom(List<List<NumGrid>> matrix)
+    {
+        int cellCount = matrix.Count * ConstDefine.X_NUM;
+        if (mCells.Length < cellCount)
+        {
+            mCells = new byte[cellCount];
+        }
+
+        mRowCount = matrix.Count;
         for (int y = 0; y < matrix.Count; y++)
         {
             var row = matrix[y];
             for (int x = 0; x < ConstDefine.X_NUM; x++)
             {
-                cells[(y * ConstDefine.X_NUM) + x] = x < row.Count ? Pack(row[x].Value, row[x].Cleared) : Pack(-1, false);
+                mCells[(y * ConstDefine.X_NUM) + x] = x < row.Count ? Pack(row[x].Value, row[x].Cleared) : Pack(-1, false);
             }
         }
-
-        return new PackedBoard(cells);
     }
 
     /// <summary>Reads the stored row texts; null when a row is not nine known cell characters.</summary>

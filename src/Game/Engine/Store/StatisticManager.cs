@@ -84,11 +84,16 @@ public sealed class StatisticManager : Singleton<StatisticManager>, IModeStatist
     public int GetMaxStageByMode(GameMode mode) =>
         mode == GameMode.Diagonal && mStatisticDict.TryGetValue(mode, out var d) ? d.MaxStage : 0;
 
-    void IModeStatistics.UpdateClearTotalsByMode(GameMode mode, int score, int pairs) => Update(mode, d =>
+    // Once per clear: written without a capturing lambda, so it allocates nothing.
+    void IModeStatistics.UpdateClearTotalsByMode(GameMode mode, int score, int pairs)
     {
-        d.TotalScore += score;
-        d.TotalClearedPairs += pairs;
-    });
+        if (mStatisticDict.TryGetValue(mode, out var data))
+        {
+            data.TotalScore += score;
+            data.TotalClearedPairs += pairs;
+            Save();
+        }
+    }
 
     private bool Update(GameMode mode, Action<StatisticData> change)
     {

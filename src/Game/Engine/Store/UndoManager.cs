@@ -6,12 +6,14 @@ namespace BrennixGame;
 /// <summary>
 /// The undo history: a last-in-first-out stack of snapshots, kept in memory and written to
 /// "/GameUndoSetting" on request. Only a Normal run's history is ever written, since only that game is saved.
+/// Snapshots that leave the history (undone, or emptied with it) are kept and filled again by later moves.
 /// </summary>
 public sealed class UndoManager : Singleton<UndoManager>
 {
     public const string DIAGONAL_MODE_UNDO_KEY = "diagonal.mode.undo.key";
 
     private readonly string mUndoSetting = "/GameUndoSetting";
+    private readonly Stack<DiagonalModeSnapshot> mSpareSnapshots = new();
     private Stack<DiagonalModeSnapshot> mDiagonalStack = new();
 
     private UndoManager()
@@ -39,6 +41,7 @@ public sealed class UndoManager : Singleton<UndoManager>
             GameManager.Warn($"undo history had {dropped} damaged steps; they are dropped");
         }
 
+        SpareAll();
         mDiagonalStack = new Stack<DiagonalModeSnapshot>(bottomFirst!);
     }
 
@@ -50,12 +53,30 @@ public sealed class UndoManager : Singleton<UndoManager>
         }
     }
 
+    /// <summary>Pushes a snapshot of the score, the adds left and every row of the board, in a spare snapshot when there is one.</summary>
+    public void RecordDiagonal(int score, int leftAddTimes, List<List<NumGrid>> board)
+    {
+        if (!mSpareSnapshots.TryPop(out var snapshot) || snapshot.step == null)
+        {
+            mDiagonalStack.Push(new DiagonalModeSnapshot { score = score, leftAddTimes = leftAddTimes, step = PackedBoard.From(board) });
+            return;
+        }
+
+        snapshot.score = score;
+        snapshot.leftAddTimes = leftAddTimes;
+        snapshot.step.CopyFrom(board);
+        mDiagonalStack.Push(snapshot);
+    }
+
     public DiagonalModeSnapshot? GetLastDiagonalStep() => mDiagonalStack.TryPop(out var step) ? step : null;
+
+    /// <summary>Takes back a snapshot <see cref="GetLastDiagonalStep"/> gave once it has been restored; a later move fills it again.</summary>
+    public void Reuse(DiagonalModeSnapshot step) => mSpareSnapshots.Push(step);
 
     /// <summary>Sets the history up for a game that starts: a Normal run gets back its saved history, any other game none.</summary>
     public void ResetForGame(GameType gameType)
     {
-        mDiagonalStack.Clear();
+        SpareAll();
         if (gameType == GameType.Normal)
         {
             LoadDiagonal();
@@ -74,7 +95,7 @@ public sealed class UndoManager : Singleton<UndoManager>
     /// <summary>Empties the history; the stored one too when a Normal run is being played.</summary>
     public void ClearSave()
     {
-        mDiagonalStack.Clear();
+        SpareAll();
         if (IsNormalRun())
         {
             SaveDiagonal();
@@ -82,6 +103,14 @@ public sealed class UndoManager : Singleton<UndoManager>
     }
 
     public void SaveDiagonal() => CurrentHost.Save.Save(DIAGONAL_MODE_UNDO_KEY, mDiagonalStack, mUndoSetting);
+
+    private void SpareAll()
+    {
+        while (mDiagonalStack.TryPop(out var step))
+        {
+            mSpareSnapshots.Push(step);
+        }
+    }
 
     private static bool IsNormalRun()
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Morvish.Scripts.Sound;
 
-/// <summary>Runs the sound players' waits as resumable tasks owned by one object.</summary>
+/// <summary>Runs the sound object's resumable tasks (the one-shots' waits, a tracked sound's following) on that object.</summary>
 public interface ITaskControl
 {
     /// <summary>Starts the task; its first step runs in the next frame.</summary>

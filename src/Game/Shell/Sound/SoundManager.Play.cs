@@ -46,7 +46,7 @@ public sealed partial class SoundManager
     /// <summary>Stops every player busy with the path (a loop included) and puts it back at the origin.</summary>
     public void StopSound(string path)
     {
-        if (!mSoundPlayerMap.TryGetValue(path, out var players))
+        if (!IsBusy(path, out var players))
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class SoundManager
     private AudioSource? PlayInternal(string path, bool exclusive, float volume, float pitch, PlayMode mode, SceneObject? target, Vector3 position, Action<string>? callback)
     {
         CheckMode(mode);
-        if (exclusive && mSoundPlayerMap.ContainsKey(path))
+        if (exclusive && IsBusy(path, out _))
         {
             return null;
         }
@@ -75,14 +75,14 @@ public sealed partial class SoundManager
         entity.audioClip = Host.Assets.Load<AudioClip>(path);
         var player = mSoundPlayerPool.Pop();
         Enter(path, player);
-        player.Play(mode, entity, volume, pitch, target, position, Completion(player, callback));
+        player.Play(mode, entity, volume, pitch, target, position, callback);
         return player.Source;
     }
 
     private void PlayInternalAsync(string path, bool exclusive, float volume, float pitch, PlayMode mode, SceneObject? target, Vector3 position, Action<string>? callback)
     {
         CheckMode(mode);
-        if (exclusive && mSoundPlayerMap.ContainsKey(path))
+        if (exclusive && IsBusy(path, out _))
         {
             return;
         }
@@ -101,7 +101,7 @@ public sealed partial class SoundManager
                 return;
             }
             entity.audioClip = request.GetAsset<AudioClip>();
-            player.Play(mode, entity, volume, pitch, target, position, Completion(player, callback));
+            player.Play(mode, entity, volume, pitch, target, position, callback);
         });
     }
 
@@ -137,14 +137,8 @@ public sealed partial class SoundManager
         players.Add(player);
     }
 
-    private Action<string> Completion(SoundPlayer player, Action<string>? callback) => path =>
-    {
-        if (mSoundPlayerMap.TryGetValue(path, out var players) && players.Remove(player) && players.Count == 0)
-        {
-            mSoundPlayerMap.Remove(path);
-        }
-        callback?.Invoke(path);
-    };
+    private bool IsBusy(string path, out List<SoundPlayer> players) =>
+        mSoundPlayerMap.TryGetValue(path, out players!) && players.Count > 0;
 
     private static void CheckMode(PlayMode mode)
     {

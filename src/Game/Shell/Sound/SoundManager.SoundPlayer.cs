@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Ninefold.Platform.Scene;
-using Ninefold.Platform.Tasks;
 
 namespace Morvish.Scripts.Sound;
 
@@ -10,24 +9,28 @@ public sealed partial class SoundManager
     /// <summary>One pooled player object: plays one sound at a time and reports when it is done.</summary>
     public sealed class SoundPlayer
     {
-        /// <summary>Called first when a playback ends; the manager puts the player back in its pool.</summary>
-        public Action<SoundPlayer>? PlaybackComplete;
+        /// <summary>Called first when a playback ends, with its path; the manager puts the player back in its pool.</summary>
+        public Action<SoundPlayer, string>? PlaybackComplete;
 
         private readonly AudioSource mAudioSource;
         private readonly RectTransform mAudioTransform;
-        private readonly ITaskControl mTaskControl;
+        private readonly SoundManager mManager;
         private string mCurrentSound = "";
         private Action<string>? mCurrentCallback;
-        private IDisposable? mWaitHandle;
         private IDisposable? mFollowHandle;
         private Vector3? mRestorePosition;
         private bool mIsWaiting;
+        // Counts plays, so the manager knows a wait of an earlier play has ended.
+        private int mPlayCount;
+        // The wait of a one-shot: its seconds, and the time it is next looked at (NaN until the manager's task first sees it).
+        private float mWaitSeconds;
+        private double mLookAt;
 
-        internal SoundPlayer(AudioSource audioSource, ITaskControl taskControl)
+        internal SoundPlayer(AudioSource audioSource, SoundManager manager)
         {
             mAudioSource = audioSource;
             mAudioTransform = audioSource.Transform;
-            mTaskControl = taskControl;
+            mManager = manager;
         }
 
         /// <summary>True while a playback is registered, looped ones included.</summary>
@@ -56,6 +59,7 @@ public sealed partial class SoundManager
 
             // Set here, not in the wait's first step (next frame), so the sound can be stopped at once.
             mIsWaiting = true;
+            mPlayCount++;
             if (mode == PlayMode.Loop)
             {
                 return;
@@ -70,11 +74,43 @@ public sealed partial class SoundManager
                 mRestorePosition = mAudioTransform.Position;
                 if (target != null)
                 {
-                    mFollowHandle = mTaskControl.StartTask(Follow(target));
+                    mFollowHandle = mManager.StartTask(Follow(target));
                 }
             }
-            var seconds = entity.audioClip == null ? 0f : Math.Abs(entity.audioClip.Length / pitch);
-            mWaitHandle = mTaskControl.StartTask(Wait(seconds));
+            mWaitSeconds = entity.audioClip == null ? 0f : Math.Abs(entity.audioClip.Length / pitch);
+            mLookAt = double.NaN;
+            mManager.Wait(this, mPlayCount);
+        }
+
+        /// <summary>Whether the wait of that play still runs: it ends with the playback, or when the player is stopped or plays again.</summary>
+        internal bool IsWaitingFor(int play) => mIsWaiting && play == mPlayCount;
+
+        /// <summary>
+        /// One step of the wait of that play, at the task clock's <paramref name="now"/>: the first waits the playing time
+        /// plus the margin; then, while the source still plays, it looks again every retry wait; then the playback completes.
+        /// </summary>
+        internal void StepWait(int play, double now)
+        {
+            if (!IsWaitingFor(play))
+            {
+                return;
+            }
+            if (double.IsNaN(mLookAt))
+            {
+                mLookAt = now + (mWaitSeconds + RELEASE_MARGIN);
+                return;
+            }
+            if (now < mLookAt)
+            {
+                return;
+            }
+            if (mAudioSource.Player.IsPlaying)
+            {
+                mLookAt = now + RETRYRELEASE_WAIT;
+                return;
+            }
+            mIsWaiting = false;
+            DoStopped();
         }
 
         /// <summary>Ends the playback now and puts the player at <paramref name="restorePosition"/>.</summary>
@@ -87,18 +123,6 @@ public sealed partial class SoundManager
             mAudioSource.Player.Stop();
             mRestorePosition = null;
             mAudioTransform.Position = restorePosition;
-            mTaskControl.StopTask(mWaitHandle);
-            mIsWaiting = false;
-            DoStopped();
-        }
-
-        private IEnumerator Wait(float seconds)
-        {
-            yield return new WaitSeconds(seconds + RELEASE_MARGIN);
-            while (mAudioSource.Player.IsPlaying)
-            {
-                yield return new WaitSeconds(RETRYRELEASE_WAIT);
-            }
             mIsWaiting = false;
             DoStopped();
         }
@@ -124,15 +148,14 @@ public sealed partial class SoundManager
                 mAudioTransform.Position = restore;
                 mRestorePosition = null;
             }
-            mTaskControl.StopTask(mFollowHandle);
+            mManager.StopTask(mFollowHandle);
             var callback = mCurrentCallback;
             var path = mCurrentSound;
             // Cleared before the callbacks: a callback that plays again may be handed this same player.
             mCurrentCallback = null;
-            mWaitHandle = null;
             mFollowHandle = null;
             mCurrentSound = "";
-            PlaybackComplete?.Invoke(this);
+            PlaybackComplete?.Invoke(this, path);
             callback?.Invoke(path);
         }
     }

@@ -22,8 +22,10 @@ public sealed partial class SoundManager(Facade facade) : Component, ITaskContro
     private readonly Facade mFacade = facade;
     private readonly Dictionary<string, List<SoundEntity>> mSoundMap = [];
     private readonly Stack<SoundPlayer> mSoundPlayerPool = new();
-    // Every player busy with a path; a path is absent when none is.
+    // Every player busy with a path; the lists are kept, empty while the path is free.
     private readonly Dictionary<string, List<SoundPlayer>> mSoundPlayerMap = [];
+    // The one-shots' waits in the order they started, stepped by one task on this object; ended ones are dropped after each step.
+    private readonly List<(SoundPlayer Player, int Play)> mWaits = [];
     private readonly Vector3 mZeroVector = Vector3.Zero;
     private bool mInitialized;
     private int mSoundPlayerNameIndex;
@@ -66,6 +68,7 @@ public sealed partial class SoundManager(Facade facade) : Component, ITaskContro
         }
         backgroundAudioSource = GameObject.GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
         GrowPool(InitialPoolSize);
+        StartTask(StepWaits());
         mInitialized = true;
         GameObject.Scene.DontDestroyOnLoad(GameObject);
     }
@@ -76,8 +79,37 @@ public sealed partial class SoundManager(Facade facade) : Component, ITaskContro
         {
             mSoundPlayerNameIndex++;
             var child = GameObject.Scene.CreateObject(SOUNDPLAYER_GO_NAMEBASE + mSoundPlayerNameIndex, GameObject);
-            var player = new SoundPlayer(child.AddComponent<AudioSource>(), this) { PlaybackComplete = mSoundPlayerPool.Push };
+            var player = new SoundPlayer(child.AddComponent<AudioSource>(), this) { PlaybackComplete = Release };
             mSoundPlayerPool.Push(player);
+        }
+    }
+
+    // A finished player goes back to the pool and leaves its path.
+    private void Release(SoundPlayer player, string path)
+    {
+        mSoundPlayerPool.Push(player);
+        if (mSoundPlayerMap.TryGetValue(path, out var players))
+        {
+            players.Remove(player);
+        }
+    }
+
+    private void Wait(SoundPlayer player, int play) => mWaits.Add((player, play));
+
+    // Steps every wait as a task of its own would, in start order; one started meanwhile takes its first step next frame.
+    private IEnumerator StepWaits()
+    {
+        while (true)
+        {
+            int count = mWaits.Count;
+            double now = Host.Time.Seconds;
+            for (var i = 0; i < count; i++)
+            {
+                var (player, play) = mWaits[i];
+                player.StepWait(play, now);
+            }
+            mWaits.RemoveAll(static wait => !wait.Player.IsWaitingFor(wait.Play));
+            yield return null;
         }
     }
 

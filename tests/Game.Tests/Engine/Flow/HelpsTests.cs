@@ -91,6 +91,25 @@ public sealed class HelpsTests : FlowTest
     }
 
     [Fact]
+    public void A_snapshot_given_back_by_an_undo_holds_only_the_board_of_the_move_that_fills_it_again()
+    {
+        Start(GameType.Normal, "123456789", "987654321", "19_______");
+        Clear(1, 2, 0, 2);
+        Game.Undo();
+        Assert.Equal("123456789/987654321/19_______", Dump());
+
+        SetBoard("55_______");
+        Clear(1, 0, 0, 0);
+        Undos.Save();
+
+        string text = File.ReadAllText(Path.Combine(Host.DataFolder, "GameUndoSetting"));
+        Assert.Contains("\"step\":[\"55_______\"]}]", text, StringComparison.Ordinal);
+        Game.Undo();
+        Assert.Equal("55_______", Dump());
+        Assert.Equal(0, Undos.DiagonalCount);
+    }
+
+    [Fact]
     public void Undo_with_no_snapshot_changes_and_consumes_nothing()
     {
         Start(GameType.Normal, "12_______");

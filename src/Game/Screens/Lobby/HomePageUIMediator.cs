@@ -1,10 +1,12 @@
 using Brennix;
 using BrennixGame;
 using Morvish.Scripts;
+using Morvish.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
+using System.Reactive.Linq;
 
 namespace Brennix.UI;
 
@@ -17,6 +19,8 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
 
     /// <summary>Emissions of the skin switch seen so far; the first is the switch's current value and is ignored.</summary>
     public int themeToggleCount;
+
+    private IDisposable? mPendingSkin;
 
     public override IEnumerable<string> ListNotificationInterests() =>
         [NotiName.REFRESH_WHEEL_RED_TIP, NotiName.UPDATE_CHRIS_ENTRY_WHEN_END, NotiName.UPDATE_AWARD_RED_TIP, NotiName.REFRESH_BANNER];
@@ -85,6 +89,8 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
 
     private void CloseLobby() => UIManager.Instance?.CloseUIWindow(view, true, null);
 
+    // The switch lands in the first frame the new skin's pages are decoded and on the GPU; until then the old look
+    // stays whole. Switching back before it lands calls it off.
     private void OnThemeToggle(bool isOn)
     {
         if (themeToggleCount == 0)
@@ -98,19 +104,27 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
         {
             return;
         }
-        var before = user.DarkMode;
-        user.DarkMode = isOn;
-        if (view.themeToggle != null)
-        {
-            view.themeToggle.IsOn = user.DarkMode;
-        }
-        if (before == isOn)
+        mPendingSkin?.Dispose();
+        mPendingSkin = null;
+        if (user.DarkMode == isOn)
         {
             return;
         }
         SendNotification(NotiName.PLAY_SOUND, BrennixAPIExtension.CLICK_SOUND);
         AppServices.Instance.UserAnalytics.SendUserClickLog(CLICK_CHANGE_SKIN);
-        AssetLoader.PrefetchSkin(isOn);
+        if (AssetLoader.PrefetchSkin(isOn) is not { IsReady: false } pages)
+        {
+            SwitchSkin(user, isOn);
+            return;
+        }
+        mPendingSkin = view.Host.Streams.EveryFrame.Where(_ => pages.IsReady).Take(1)
+            .Subscribe(_ => SwitchSkin(user, isOn)).AddTo(view);
+    }
+
+    private void SwitchSkin(UserProxy user, bool dark)
+    {
+        mPendingSkin = null;
+        user.DarkMode = dark;
         UIManager.Instance?.SkinUpdate();
     }
 }

@@ -17,6 +17,13 @@ internal static class SingletonResets
         }
     }
 
+    /// <summary>Registers the reset and answers true, for a static field initialiser to hold.</summary>
+    internal static bool Registered(Action reset)
+    {
+        Register(reset);
+        return true;
+    }
+
     /// <summary>Forgets every singleton instance and every bus dispatcher made so far.</summary>
     internal static void ResetAll()
     {

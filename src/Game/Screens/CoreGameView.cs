@@ -69,7 +69,8 @@ public sealed partial class CoreGameView : UIWindowBase
 
     private GameManager mGameMgr = null!;
 
-    static CoreGameView() => SingletonResets.Register(() => Banner = null);
+    // A field initialiser, not a static constructor, lets the background compile take this class ahead.
+    private static readonly bool sBannerResets = SingletonResets.Registered(() => Banner = null);
 
     /// <summary>The banner the screen shows or hides; none until start-up wires the ads.</summary>
     public static IBannerAds? Banner { get; set; }

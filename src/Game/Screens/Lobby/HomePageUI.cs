@@ -66,7 +66,8 @@ public sealed partial class HomePageUI : UIWindowBase
 
     private IDisposable? mGuideFade;
 
-    static HomePageUI() => SingletonResets.Register(() => Banner = null);
+    // A field initialiser, not a static constructor, lets the background compile take this class ahead.
+    private static readonly bool sBannerResets = SingletonResets.Registered(() => Banner = null);
 
     /// <summary>The banner the lobby keeps hidden; none until the ads are wired.</summary>
     public static IBannerAds? Banner { get; set; }

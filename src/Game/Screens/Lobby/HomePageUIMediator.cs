@@ -6,7 +6,6 @@ using Ninefold.Platform.Notifications;
 using Ninefold.Platform.Streams;
 using Ninefold.Platform.UI;
 using Ninefold.Shell;
-using System.Reactive.Linq;
 
 namespace Brennix.UI;
 
@@ -117,12 +116,18 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
             SwitchSkin(user, isOn);
             return;
         }
-        mPendingSkin = view.Host.Streams.EveryFrame.Where(_ => pages.IsReady).Take(1)
-            .Subscribe(_ => SwitchSkin(user, isOn)).AddTo(view);
+        mPendingSkin = view.Host.Streams.EveryFrame.Subscribe(_ =>
+        {
+            if (pages.IsReady)
+            {
+                SwitchSkin(user, isOn);
+            }
+        }).AddTo(view);
     }
 
     private void SwitchSkin(UserProxy user, bool dark)
     {
+        mPendingSkin?.Dispose();
         mPendingSkin = null;
         user.DarkMode = dark;
         UIManager.Instance?.SkinUpdate();

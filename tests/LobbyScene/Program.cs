@@ -11,8 +11,8 @@ namespace Ninefold.LobbyScene;
 
 /// <summary>
 /// The lobby of a returning player who has passed three stages, inside the first event, in either skin, and a window
-/// opened from it through its own button, or the desktop interstitial over it:
-/// <c>dotnet run --project tests/LobbyScene -- [--skin dark|light] [--window lobby|calendar|wheel|map|help|interstitial]
+/// opened from it through its own button, the desktop interstitial over it, or the lobby switched to the other skin by its switch:
+/// <c>dotnet run --project tests/LobbyScene -- [--skin dark|light] [--window lobby|calendar|wheel|map|help|interstitial|switch]
 /// [--size WxH] [--screenshot FILE --after SECONDS]</c>.
 /// </summary>
 internal static class Program
@@ -66,6 +66,11 @@ internal static class Program
         if (which == "interstitial")
         {
             AdsManager.Instance.ShowInterstitialAd();
+            return;
+        }
+        if (which == "switch" && lobby?.themeToggle is { } toggle)
+        {
+            toggle.IsOn = !toggle.IsOn;
             return;
         }
         var button = which switch

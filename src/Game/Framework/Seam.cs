@@ -23,6 +23,17 @@ public sealed class Seam<T>(string name) : ISeam where T : class
         set => mValue = value ?? throw new ArgumentNullException(nameof(value), $"{Name} cannot be wired to nothing");
     }
 
+    /// <summary>
+    /// A seam held in a static field, forgotten by every reset between tests; made in the field's initialiser, it
+    /// needs no static constructor (which would keep the background compile off the class).
+    /// </summary>
+    public static Seam<T> Static(string name)
+    {
+        var seam = new Seam<T>(name);
+        SingletonResets.Register(seam.Unwire);
+        return seam;
+    }
+
     /// <summary>Wires the collaborator that <paramref name="make"/> answers on the first read, for one whose making has effects of its own.</summary>
     public void WireOnFirstUse(Func<T> make)
     {

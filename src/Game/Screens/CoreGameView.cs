@@ -69,9 +69,8 @@ public sealed partial class CoreGameView : UIWindowBase
 
     private GameManager mGameMgr = null!;
 
-    private static readonly Seam<IBannerAds> mBanner = new("CoreGameView.Banner");
-
-    static CoreGameView() => SingletonResets.Register(mBanner.Unwire);
+    // A static seam made by a field initialiser, not a static constructor, lets the background compile take this class ahead.
+    private static readonly Seam<IBannerAds> mBanner = Seam<IBannerAds>.Static("CoreGameView.Banner");
 
     /// <summary>The banner the screen shows or hides.</summary>
     public static IBannerAds Banner

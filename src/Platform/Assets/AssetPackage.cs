@@ -25,6 +25,7 @@ public sealed class AssetPackage
     private readonly HashSet<string> mReported = new(StringComparer.Ordinal);
     private readonly List<AssetRequest> mPending = [];
     private readonly List<AssetRequest> mCallbackQueue = [];
+    private readonly List<Task<Texture?>> mAhead = [];
     private GameHost? mHost;
     private long mSteps;
 
@@ -112,10 +113,12 @@ public sealed class AssetPackage
 
     /// <summary>
     /// Starts decoding the pages of the listed atlases on worker threads, so that loading them later only waits for
-    /// what is left. Paths that are not atlases of this package, and pages that cannot be read, are left to the load.
+    /// what is left; a window uploads them as they come (<see cref="TakePageToUpload"/>). Paths that are not atlases
+    /// of this package, and pages that cannot be read, are left to the load.
     /// </summary>
-    public void Prefetch(IEnumerable<string> atlasPaths)
+    public PagePrefetch Prefetch(IEnumerable<string> atlasPaths)
     {
+        var pages = new List<Task<Texture?>>();
         foreach (var path in atlasPaths)
         {
             if (Manifest.Find(path) is not { Kind: AssetKind.Atlas, File: { } file })
@@ -127,13 +130,40 @@ public sealed class AssetPackage
                 var folder = Path.GetDirectoryName(file) ?? "";
                 foreach (var page in SpriteAtlas.PageFiles(File.ReadAllText(FilePath(file))))
                 {
-                    DecodedPages.Prefetch(page, FilePath(Path.Combine(folder, page)));
+                    if (DecodedPages.Prefetch(page, FilePath(Path.Combine(folder, page))) is { } decode)
+                    {
+                        pages.Add(decode);
+                    }
                 }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException)
             {
             }
         }
+        mAhead.AddRange(pages);
+        return new PagePrefetch(this, [.. pages]);
+    }
+
+    /// <summary>Set by a window that takes <see cref="TakePageToUpload"/> every frame: prefetched pages are then ready only once on the GPU.</summary>
+    public bool UploadsAhead { get; set; }
+
+    /// <summary>A prefetched page that is decoded and not on the GPU yet, for the window to upload before any screen draws it; null when there is none.</summary>
+    public Texture? TakePageToUpload()
+    {
+        for (var i = 0; i < mAhead.Count; i++)
+        {
+            var page = mAhead[i];
+            if (!page.IsCompleted)
+            {
+                continue;
+            }
+            mAhead.RemoveAt(i--);
+            if (page.IsCompletedSuccessfully && page.Result is { BackendHandle: null } texture)
+            {
+                return texture;
+            }
+        }
+        return null;
     }
 
     /// <summary>Decodes PNG bytes to a texture; null with a log line when they are not a readable PNG.</summary>

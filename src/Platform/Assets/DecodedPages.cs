@@ -11,18 +11,18 @@ internal static class DecodedPages
 {
     private static readonly ConcurrentDictionary<(string Path, long Length, DateTime Written), Lazy<Texture>> sPages = new();
 
-    /// <summary>Starts decoding the file on a worker thread unless it is decoded or on its way; a file that cannot be read is left to <see cref="Load"/>.</summary>
-    public static void Prefetch(string name, string fullPath)
+    /// <summary>
+    /// Starts decoding the file on a worker thread unless it is decoded or on its way; the task gives the page, or null
+    /// when it cannot be read or decoded (left to <see cref="Load"/> to report). Null for a file that does not exist.
+    /// </summary>
+    public static Task<Texture?>? Prefetch(string name, string fullPath)
     {
         if (!File.Exists(fullPath))
         {
-            return;
+            return null;
         }
         var page = sPages.GetOrAdd(Key(fullPath), _ => NewEntry(name, fullPath));
-        if (!page.IsValueCreated)
-        {
-            Task.Run(() => Decode(page));
-        }
+        return page.IsValueCreated ? Task.FromResult<Texture?>(page.Value) : Task.Run(() => Decode(page));
     }
 
     /// <summary>The decoded file, decoding it here unless a worker has it; throws when it cannot be read or decoded.</summary>
@@ -55,14 +55,15 @@ internal static class DecodedPages
     }, LazyThreadSafetyMode.ExecutionAndPublication);
 
     // A failed decode is reported by the load that waits for it.
-    private static void Decode(Lazy<Texture> page)
+    private static Texture? Decode(Lazy<Texture> page)
     {
         try
         {
-            _ = page.Value;
+            return page.Value;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
+            return null;
         }
     }
 }

@@ -122,6 +122,9 @@ public sealed class SaveStore
         Write(document);
     }
 
+    /// <summary>Makes the serializer ready on a worker thread to save a <typeparamref name="T"/>, so that its first save does not; loads do this for their type.</summary>
+    public static void PrepareSave<T>() => SaveJson.PrepareWrites(typeof(T));
+
     /// <summary>
     /// A fresh copy of the value under <paramref name="key"/>, or <paramref name="defaultValue"/> when the key is
     /// missing or holds null. A value that does not read as <typeparamref name="T"/> keeps its file aside and loads
@@ -131,6 +134,8 @@ public sealed class SaveStore
     public T Load<T>(string key, T defaultValue, string? file = null)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // What is loaded is saved again later: its first save finds the serializer ready.
+        SaveJson.PrepareWrites(typeof(T));
         var document = DocumentOf(file);
         if (!document.Values.TryGetValue(key, out var json) || json.AsSpan().SequenceEqual("null"u8))
         {

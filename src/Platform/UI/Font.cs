@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ninefold.Platform.UI;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class Font
 {
     private readonly IGlyphMetrics mMetrics;
     private readonly HashSet<int> mUsed = [];
+    private readonly List<int> mUsedInOrder = [];
 
     internal Font(string name, string? filePath, int faceIndex, IGlyphMetrics metrics)
     {
@@ -31,11 +34,14 @@ public sealed class Font
     /// <summary>The face inside a font collection file; 0 for single fonts.</summary>
     public int FaceIndex { get; }
 
-    /// <summary>Bumped each time a codepoint is laid out with this font for the first time.</summary>
-    public int UsedVersion { get; private set; }
+    /// <summary>Bumped each time a codepoint is laid out with this font for the first time: the count of codepoints used.</summary>
+    public int UsedVersion => mUsedInOrder.Count;
 
-    /// <summary>Every codepoint laid out with this font so far.</summary>
-    public IReadOnlyCollection<int> UsedCodepoints => mUsed;
+    /// <summary>Every codepoint laid out with this font so far, in the order first used.</summary>
+    public IReadOnlyList<int> UsedCodepoints => mUsedInOrder;
+
+    /// <summary>The codepoints first laid out since <see cref="UsedVersion"/> was <paramref name="version"/>.</summary>
+    public ReadOnlySpan<int> UsedSince(int version) => CollectionsMarshal.AsSpan(mUsedInOrder)[Math.Clamp(version, 0, mUsedInOrder.Count)..];
 
     /// <summary>Horizontal advance of a codepoint at a size.</summary>
     public float Advance(int codepoint, float size) => mMetrics.AdvanceEm(codepoint) * size;
@@ -53,7 +59,7 @@ public sealed class Font
     {
         if (mUsed.Add(codepoint))
         {
-            UsedVersion++;
+            mUsedInOrder.Add(codepoint);
         }
     }
 }

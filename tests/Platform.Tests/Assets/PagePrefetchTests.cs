@@ -61,6 +61,38 @@ public sealed class PagePrefetchTests : IDisposable
     }
 
     [Fact]
+    public void Prefetched_pages_are_handed_once_for_upload_and_ready_only_once_on_the_gpu_where_a_window_uploads_ahead()
+    {
+        mFixture.File("atlas/z.png", PackageFixture.SomePng());
+        mFixture.File("atlas/z.json", """{"pages":[{"file":"z.png"},{"file":"broken.png"}],"sprites":[]}""");
+        mFixture.File("atlas/broken.png", [1, 2, 3]);
+        mFixture.Manifest(PackageFixture.Entry(ATLAS, AssetKind.Atlas, "atlas/x.json"), PackageFixture.Entry(OTHER, AssetKind.Atlas, "atlas/z.json"));
+        var package = AssetPackage.Open(mTest.Host, mFixture.Root);
+
+        var pages = package.Prefetch([ATLAS, OTHER]);
+        for (var i = 0; i < 2000 && !pages.IsReady; i++)
+        {
+            Thread.Sleep(5);
+        }
+        Assert.True(pages.IsReady);
+        package.UploadsAhead = true;
+        Assert.False(pages.IsReady);
+
+        var handed = new List<string>();
+        while (package.TakePageToUpload() is { } page)
+        {
+            handed.Add(page.Name);
+            Assert.False(pages.IsReady);
+            page.BackendHandle = "on the gpu";
+        }
+
+        Assert.Equal(["x.png", "z.png"], handed.Order());
+        Assert.True(pages.IsReady);
+        Assert.True(package.Prefetch([ATLAS]).IsReady);
+        Assert.Null(package.TakePageToUpload());
+    }
+
+    [Fact]
     public void A_page_drops_its_pixels_and_reads_the_same_again_while_a_texture_made_in_memory_keeps_them()
     {
         var page = AssetPackage.Open(mTest.Host, mFixture.Root).Load<SpriteAtlas>(ATLAS)!.Pages[0];

@@ -59,6 +59,24 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_font_answers_the_codepoints_first_laid_out_since_a_version_in_the_order_first_used()
+    {
+        using var f = new UiFixture();
+        var text = f.Box("Label", 540, 960, 400, 200).AddComponent<Text>();
+        text.Font = Font.Fixed("counted");
+        text.Content = "abba";
+        _ = text.Layout;
+        var version = text.Font.UsedVersion;
+        text.Content = "cab\u00e9c";
+        _ = text.Layout;
+
+        Assert.Equal(2, version);
+        Assert.Equal(['c', '\u00e9'], text.Font.UsedSince(version).ToArray().Select(c => (char)c));
+        Assert.Equal(version + 2, text.Font.UsedVersion);
+        Assert.True(text.Font.UsedSince(text.Font.UsedVersion + 5).IsEmpty);
+    }
+
+    [Fact]
     public void The_system_font_gives_real_advances_and_the_same_metrics_on_every_load()
     {
         var log = new MemoryLog();

@@ -1,5 +1,6 @@
 using Brennix;
 using Morvish.Scripts;
+using Ninefold.Platform.Save;
 
 namespace BrennixGame;
 
@@ -21,6 +22,8 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public void LoadDiagonalData()
     {
+        // The run is saved after every clear; a first-time player has none to load.
+        SaveStore.PrepareSave<DiagonalModeData>();
         var store = CurrentHost.Save;
         if (!store.KeyExists(SAVE_DIAGONAL_MODE_KEY, mSaveSetting))
         {

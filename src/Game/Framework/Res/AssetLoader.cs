@@ -80,7 +80,7 @@ public static class AssetLoader
         dark ? [.. DarkModeAtlasSprites, .. CommonSprites] : [.. LightModeAtlasSprites, .. LightModeBorrowedAtlases, .. CommonSprites];
 
     /// <summary>Starts decoding the pages of <see cref="SkinAtlases"/> in the background; they load without waiting later.</summary>
-    public static void PrefetchSkin(bool dark, AssetPackage? package = null) => (package ?? Package)?.Prefetch(SkinAtlases(dark));
+    public static PagePrefetch? PrefetchSkin(bool dark, AssetPackage? package = null) => (package ?? Package)?.Prefetch(SkinAtlases(dark));
 
     /// <summary>Loads every listed atlas into the pool and calls back 0.5 s after the last one is there.</summary>
     public static void PreloadSpriteAtlas(Action callback, IReadOnlyList<string> atlasPaths)

@@ -12,9 +12,7 @@ public sealed class CommonTipsDialog : UIWindowBase
     public Button? okBtn;
     public Image? gapLine;
 
-    private static readonly Seam<IBannerAds> mBanner = new("CommonTipsDialog.Banner");
-
-    static CommonTipsDialog() => SingletonResets.Register(mBanner.Unwire);
+    private static readonly Seam<IBannerAds> mBanner = Seam<IBannerAds>.Static("CommonTipsDialog.Banner");
 
     /// <summary>The banner the dialog shows while open: the ad policy.</summary>
     public static IBannerAds Banner

@@ -66,9 +66,8 @@ public sealed partial class HomePageUI : UIWindowBase
 
     private IDisposable? mGuideFade;
 
-    private static readonly Seam<IBannerAds> mBanner = new("HomePageUI.Banner");
-
-    static HomePageUI() => SingletonResets.Register(mBanner.Unwire);
+    // A static seam made by a field initialiser, not a static constructor, lets the background compile take this class ahead.
+    private static readonly Seam<IBannerAds> mBanner = Seam<IBannerAds>.Static("HomePageUI.Banner");
 
     /// <summary>The banner the lobby keeps hidden.</summary>
     public static IBannerAds Banner

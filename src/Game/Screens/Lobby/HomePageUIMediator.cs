@@ -19,6 +19,8 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
     /// <summary>Emissions of the skin switch seen so far; the first is the switch's current value and is ignored.</summary>
     public int themeToggleCount;
 
+    private IDisposable? mPendingSkin;
+
     public override IEnumerable<string> ListNotificationInterests() =>
         [NotiName.REFRESH_WHEEL_RED_TIP, NotiName.UPDATE_CHRIS_ENTRY_WHEN_END, NotiName.UPDATE_AWARD_RED_TIP, NotiName.REFRESH_BANNER];
 
@@ -86,6 +88,8 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
 
     private void CloseLobby() => UIManager.Instance?.CloseUIWindow(view, true, null);
 
+    // The switch lands in the first frame the new skin's pages are decoded and on the GPU; until then the old look
+    // stays whole. Switching back before it lands calls it off.
     private void OnThemeToggle(bool isOn)
     {
         if (themeToggleCount == 0)
@@ -99,19 +103,33 @@ public sealed class HomePageUIMediator(HomePageUI view) : Mediator(NAME, view)
         {
             return;
         }
-        var before = user.DarkMode;
-        user.DarkMode = isOn;
-        if (view.themeToggle != null)
-        {
-            view.themeToggle.IsOn = user.DarkMode;
-        }
-        if (before == isOn)
+        mPendingSkin?.Dispose();
+        mPendingSkin = null;
+        if (user.DarkMode == isOn)
         {
             return;
         }
         SendNotification(NotiName.PLAY_SOUND, BrennixAPIExtension.CLICK_SOUND);
         AppServices.Instance.UserAnalytics.SendUserClickLog(CLICK_CHANGE_SKIN);
-        AssetLoader.PrefetchSkin(isOn);
+        if (AssetLoader.PrefetchSkin(isOn) is not { IsReady: false } pages)
+        {
+            SwitchSkin(user, isOn);
+            return;
+        }
+        mPendingSkin = view.Host.Streams.EveryFrame.Subscribe(_ =>
+        {
+            if (pages.IsReady)
+            {
+                SwitchSkin(user, isOn);
+            }
+        }).AddTo(view);
+    }
+
+    private void SwitchSkin(UserProxy user, bool dark)
+    {
+        mPendingSkin?.Dispose();
+        mPendingSkin = null;
+        user.DarkMode = dark;
         UIManager.Instance?.SkinUpdate();
     }
 }

@@ -9,12 +9,13 @@ namespace Ninefold.Platform.Backends.Raylib;
 
 /// <summary>
 /// Glyph atlases rasterised from the same font files the layout measured, one per face and pixel-size bucket,
-/// holding the codepoints laid out so far (plus ASCII); an atlas is rebuilt when new codepoints appear.
+/// holding the codepoints laid out so far (plus ASCII); an atlas is rebuilt only when a codepoint it lacks is laid out.
 /// A face without a file, or one that fails to load, is drawn with raylib's built-in font.
 /// </summary>
 internal sealed class RaylibFonts(ILog log) : IDisposable
 {
     private static readonly int[] sBuckets = [12, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128, 160];
+    private static readonly int[] sNotRasterised = [0xA0, '\n'];
 
     private readonly Dictionary<(UiFont, int), Atlas> mAtlases = [];
     private readonly Dictionary<string, byte[]?> mFiles = new(StringComparer.Ordinal);
@@ -31,7 +32,7 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
                 break;
             }
         }
-        if (mAtlases.TryGetValue((font, bucket), out var atlas) && atlas.Version == font.UsedVersion)
+        if (mAtlases.TryGetValue((font, bucket), out var atlas) && atlas.Covers(font))
         {
             return atlas;
         }
@@ -63,8 +64,7 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
             {
                 codepoints.Add(c);
             }
-            codepoints.Remove(0xA0);
-            codepoints.Remove('\n');
+            codepoints.ExceptWith(sNotRasterised);
             var list = codepoints.ToArray();
             var loaded = LoadFontFromMemory(".ttf", data, bucket, list, list.Length);
             if (loaded.GlyphCount > 0 && loaded.Texture.Id != 0)
@@ -139,7 +139,22 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
 
         public int BasePixels { get; }
 
-        public int Version { get; }
+        /// <summary>The font's <see cref="UiFont.UsedVersion"/> up to which every codepoint is known to be here.</summary>
+        public int Version { get; private set; }
+
+        /// <summary>Whether every codepoint laid out with the font is here (or never rasterised); new ones are checked once.</summary>
+        public bool Covers(UiFont font)
+        {
+            foreach (var codepoint in font.UsedSince(Version))
+            {
+                if (!mIndex.ContainsKey(codepoint) && Array.IndexOf(sNotRasterised, codepoint) < 0)
+                {
+                    return false;
+                }
+            }
+            Version = font.UsedVersion;
+            return true;
+        }
 
         /// <summary>Glyph index of a codepoint, or -1 when the atlas lacks it.</summary>
         public int IndexOf(int codepoint) => mIndex.TryGetValue(codepoint, out var i) ? i : -1;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ninefold.Platform.Assets;
 using Ninefold.Platform.Logging;
 using Ninefold.Platform.Scene;
 using Ninefold.Platform.UI;
@@ -33,6 +34,15 @@ internal sealed class RaylibRenderer : IDisposable
 
     /// <summary>Draw calls of the last frame (a texture change or a clip change starts a new one).</summary>
     public int DrawCalls => mBatch.DrawCalls;
+
+    /// <summary>Uploads one decoded page the package prefetched, so that no screen uploads it in the frame that first draws it.</summary>
+    public void UploadAhead(AssetPackage assets)
+    {
+        if (assets.TakePageToUpload() is { } page)
+        {
+            mTextures.Id(page);
+        }
+    }
 
     public void Draw(UiSystem ui)
     {

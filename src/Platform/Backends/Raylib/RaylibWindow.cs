@@ -11,7 +11,7 @@ namespace Ninefold.Platform.Backends.Raylib;
 /// <summary>
 /// The desktop window. Make it, <see cref="Open"/> it (false when there is no display), and build the host with
 /// its <see cref="Input"/> and a real frame clock; then <see cref="Run"/> runs one host frame per displayed frame
-/// in the resizable portrait window and draws the UI at the end of each. The device's screen and the UI follow
+/// in the resizable portrait window and draws the UI at the end of each, after uploading one prefetched atlas page. The device's screen and the UI follow
 /// the window's size every frame. Escape does not close it (Escape and Backspace are the back key); the close button
 /// is reported as a close request, which quits the host, and the loop ends once the host is quitting. Losing
 /// focus or being minimised pauses the host's lifecycle, and coming back resumes it. With a screenshot path,
@@ -99,9 +99,11 @@ public sealed class RaylibWindow : IDisposable
         var ui = UiSystem.Of(host);
         mRenderer = new RaylibRenderer(mLog);
         var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
+        host.Assets.UploadsAhead = true;
         host.AddSystem(FramePhase.Draw, () =>
         {
             meter?.BeginDraw();
+            mRenderer.UploadAhead(host.Assets);
             mRenderer.Draw(ui);
             meter?.EndDraw();
         });
@@ -135,6 +137,7 @@ public sealed class RaylibWindow : IDisposable
         finally
         {
             mRenderer.Dispose();
+            host.Assets.UploadsAhead = false;
             mInput.WindowOpen = false;
             CloseWindow();
             mOpen = false;

@@ -24,6 +24,7 @@ public sealed class LobbySkinTests : LobbyHarness
         Sent.Sent.Clear();
 
         lobby.themeToggle!.IsOn = true;
+        RunUntilSkin(dark: true);
 
         Assert.True(User.DarkMode);
         Assert.Equal([Brennix.BrennixAPIExtension.CLICK_SOUND], Sent.Bodies(NotiName.PLAY_SOUND));
@@ -34,9 +35,59 @@ public sealed class LobbySkinTests : LobbyHarness
         Assert.Equal("atlas_game_ui.png", AtlasOf(lobby.guideBubbleBg));
 
         lobby.themeToggle.IsOn = false;
+        RunUntilSkin(dark: false);
         Assert.False(User.DarkMode);
         Assert.Equal("atlas_challenge_w.png", AtlasOf(lobby.newPlayGame.GameObject.GetComponent<Ninefold.Platform.UI.Image>()));
         Assert.Equal("atlas_common_w.png", AtlasOf(lobby.guideBubbleBg));
+    }
+
+    [Fact]
+    public void The_old_look_holds_whole_until_the_new_skin_s_pages_are_on_the_gpu_and_a_switch_back_before_then_calls_it_off()
+    {
+        Start();
+        User.DarkMode = false;
+        var lobby = Reopen();
+        // As in a window whose uploads never come: the dark pages are decoded but never on the GPU.
+        Test.Host.Assets.UploadsAhead = true;
+
+        lobby.themeToggle!.IsOn = true;
+        Test.Host.RunFrames(3);
+
+        Assert.False(User.DarkMode);
+        Assert.Equal("atlas_challenge_w.png", AtlasOf(lobby.logo));
+        Assert.False(lobby.darkModeNode!.ActiveSelf);
+
+        lobby.themeToggle.IsOn = false;
+        Test.Host.Assets.UploadsAhead = false;
+        var pages = AssetLoader.PrefetchSkin(dark: true)!;
+        RunUntil(() => pages.IsReady);
+        Test.Host.RunFrames(3);
+        Assert.False(User.DarkMode);
+        Assert.Equal("atlas_challenge_w.png", AtlasOf(lobby.logo));
+
+        lobby.themeToggle.IsOn = true;
+        RunUntilSkin(dark: true);
+        Assert.True(lobby.darkModeNode.ActiveSelf);
+        Assert.Equal("atlas_homepage.png", AtlasOf(lobby.logo));
+    }
+
+    private void RunUntilSkin(bool dark)
+    {
+        RunUntil(() => User.DarkMode == dark);
+        Assert.Equal(dark, User.DarkMode);
+    }
+
+    // Pages decode on worker threads: frames run until they are in.
+    private void RunUntil(Func<bool> done)
+    {
+        for (var i = 0; i < 2000 && !done(); i++)
+        {
+            Test.Host.RunFrame();
+            if (!done())
+            {
+                Thread.Sleep(5);
+            }
+        }
     }
 
     // Stretched many times over, the backdrop's outer texels blend with the atlas's empty gutter; that seam must
@@ -76,6 +127,7 @@ public sealed class LobbySkinTests : LobbyHarness
         Assert.Empty(clicks.Clicks);
 
         lobby.themeToggle.IsOn = false;
+        RunUntilSkin(dark: false);
         Assert.Equal([HomePageUIMediator.CLICK_CHANGE_SKIN], clicks.Clicks);
     }
 

@@ -123,11 +123,13 @@ internal static class Program
                 ("board", 2, () => Lobby.newPlayGame!.Press()),
                 ("clear a stage", 4, ClearStage),
                 ("continue", 1.5, Continue),
-                ("settings", 1, () => { OpenLobby(dark: false); Lobby.setting!.Press(); }),
+                ("back to the lobby", 1, () => OpenLobby(dark: false)),
+                ("settings", 1, () => Lobby.setting!.Press()),
                 ("settings closed", 1, () => Windows.GetUI<SettingViewUI>()!.OnBackPressed()),
                 ("switch skin", 1.5, () => Lobby.themeToggle!.IsOn = true),
                 ("daily calendar", 1.5, () => Lobby.challengeBtn!.Press()),
-                ("event map", 1.5, () => { OpenLobby(dark: true); Lobby.eventEntryBtn!.Press(); }),
+                ("lobby, dark skin", 1, () => OpenLobby(dark: true)),
+                ("event map", 1.5, () => Lobby.eventEntryBtn!.Press()),
             ]);
         }
 

@@ -42,7 +42,7 @@ internal static class Program
             Console.WriteLine(AppOptions.USAGE);
             return 0;
         }
-        using var log = new StreamLog(Console.Error, Path.Combine(dataFolder, "ninefold.log"));
+        using var log = StreamLog.ToStandardError(Path.Combine(dataFolder, "ninefold.log"));
         DeviceServices device;
         try
         {

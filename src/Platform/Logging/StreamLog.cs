@@ -12,7 +12,7 @@ public sealed class StreamLog : ILog, IDisposable
     /// <summary>The size at which the log file is rotated.</summary>
     public const long MAX_FILE_BYTES = 4L * 1024 * 1024;
 
-    private readonly TextWriter mConsole;
+    private readonly Task<TextWriter> mConsole;
     private readonly string? mPath;
     private readonly Func<string, Stream> mOpen;
     private readonly Lock mFileLock = new();
@@ -22,11 +22,16 @@ public sealed class StreamLog : ILog, IDisposable
 
     /// <summary>Logs to <paramref name="console"/> and to <paramref name="filePath"/> when it is not null.</summary>
     public StreamLog(TextWriter console, string? filePath)
-        : this(console, filePath, OpenFile)
+        : this(Task.FromResult(console), filePath, OpenFile)
     {
     }
 
     internal StreamLog(TextWriter console, string? filePath, Func<string, Stream> open)
+        : this(Task.FromResult(console), filePath, open)
+    {
+    }
+
+    private StreamLog(Task<TextWriter> console, string? filePath, Func<string, Stream> open)
     {
         mConsole = console;
         mPath = filePath;
@@ -36,6 +41,12 @@ public sealed class StreamLog : ILog, IDisposable
             Rotate();
         }
     }
+
+    /// <summary>
+    /// Logs to stderr and to <paramref name="filePath"/> when it is not null. Stderr's writer is made on a worker
+    /// (the console's set-up reads the terminal's settings, over 10 ms at start); lines wait for it.
+    /// </summary>
+    public static StreamLog ToStandardError(string? filePath) => new(Task.Run(() => Console.Error), filePath, OpenFile);
 
     /// <summary>The previous log beside <paramref name="filePath"/>: "x.log" keeps the last run's as "x.1.log".</summary>
     public static string PreviousPath(string filePath) =>
@@ -135,7 +146,7 @@ public sealed class StreamLog : ILog, IDisposable
     {
         try
         {
-            mConsole.WriteLine(line);
+            mConsole.Result.WriteLine(line);
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {

@@ -52,6 +52,8 @@ public sealed class SaveStore
     private readonly Utf8JsonWriter mWriter;
     private readonly FolderSync mFolderSync;
     private bool mFolderMade;
+    private readonly List<SaveDocument> mHeld = [];
+    private int mHolds;
 
     /// <summary>Makes a store over <paramref name="dataFolder"/>, which is created on the first write.</summary>
     /// <param name="dataFolder">The player's data folder.</param>
@@ -211,6 +213,7 @@ public sealed class SaveStore
             mLog.Error($"SaveStore: could not delete {name}: {e.Message}");
         }
         mUnwritten.RemoveAll(d => d.Name == name);
+        mHeld.RemoveAll(d => d.Name == name);
         mDocuments[name] = new SaveDocument(name, path, new(StringComparer.Ordinal), File.Exists(path));
     }
 
@@ -392,8 +395,40 @@ public sealed class SaveStore
         return mUnwritten.Count == 0;
     }
 
+    /// <summary>
+    /// Holds the writes of the saves made until the returned scope is disposed, then writes each changed file once:
+    /// a run of saves in one step costs one write and one flush to disk per file instead of one per save.
+    /// </summary>
+    public IDisposable HoldWrites()
+    {
+        mHolds++;
+        return new WriteHold(this);
+    }
+
+    private void ReleaseHold()
+    {
+        if (--mHolds > 0)
+        {
+            return;
+        }
+        var held = mHeld.ToList();
+        mHeld.Clear();
+        foreach (var document in held)
+        {
+            Write(document);
+        }
+    }
+
     private void Write(SaveDocument document)
     {
+        if (mHolds > 0)
+        {
+            if (!mHeld.Contains(document))
+            {
+                mHeld.Add(document);
+            }
+            return;
+        }
         if (!TryWrite(document))
         {
             if (!mUnwritten.Contains(document))
@@ -511,5 +546,19 @@ public sealed class SaveStore
 
         // A copy of the file as read was kept aside this run.
         public bool CopyKept { get; set; }
+    }
+
+    private sealed class WriteHold(SaveStore store) : IDisposable
+    {
+        private bool mReleased;
+
+        public void Dispose()
+        {
+            if (!mReleased)
+            {
+                mReleased = true;
+                store.ReleaseHold();
+            }
+        }
     }
 }

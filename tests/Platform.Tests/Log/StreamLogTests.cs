@@ -29,6 +29,25 @@ public sealed class StreamLogTests : IDisposable
     }
 
     [Fact]
+    public void The_standard_error_log_reaches_stderr_and_the_file()
+    {
+        var stderr = Console.Error;
+        var console = new StringWriter();
+        Console.SetError(console);
+        try
+        {
+            using var log = StreamLog.ToStandardError(LogPath);
+            log.Info("made on a worker");
+            Assert.Contains("INFO made on a worker", console.ToString(), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        Assert.Contains("INFO made on a worker", File.ReadAllText(LogPath), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_closed_stderr_never_throws()
     {
         var console = new StringWriter();

@@ -356,4 +356,40 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.True(mLog.Contains("not overwritten"));
     }
+
+    [Fact]
+    public void Held_saves_reach_the_disk_once_per_file_when_the_outer_hold_ends()
+    {
+        var store = NewStore();
+        var replaced = new List<string>();
+        store.BeforeReplace = temp => replaced.Add(Path.GetFileName(temp));
+        using (store.HoldWrites())
+        {
+            using (store.HoldWrites())
+            {
+                store.Save("a", 1);
+                store.Save("b", 2);
+                store.Save("c", 3, "Other.json");
+            }
+            store.Save("a", 4);
+            Assert.Empty(replaced);
+            Assert.Equal(4, store.Load("a", 0));
+            Assert.False(store.FileExists(SaveStore.DEFAULT_FILE));
+        }
+        Assert.Equal([SaveStore.DEFAULT_FILE + ".tmp", "Other.json.tmp"], replaced);
+        var reopened = NewStore();
+        Assert.Equal((4, 2, 3), (reopened.Load("a", 0), reopened.Load("b", 0), reopened.Load("c", 0, "Other.json")));
+    }
+
+    [Fact]
+    public void A_file_deleted_while_held_is_not_written_back()
+    {
+        var store = NewStore();
+        using (store.HoldWrites())
+        {
+            store.Save("a", 1);
+            store.DeleteFile();
+        }
+        Assert.False(File.Exists(Path.Combine(mFolder, SaveStore.DEFAULT_FILE)));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brennix;
+using Brennix.Table;
 using Game.Scripts.Proxies;
 using Morvish.Scripts;
 using Morvish.Scripts.Proxies;
@@ -94,11 +95,12 @@ internal static class Program
             return NO_DISPLAY_EXIT;
         }
         // The sound device opens and the game is built on a worker while the window opens here, and the skin's atlas
-        // pages decode meanwhile; nothing of the game runs before the build is done and handed over. Two more workers
-        // look up the text font (fontconfig runs as a process) and ready the serializer for the player's records,
-        // which the first frames need.
+        // pages decode meanwhile; nothing of the game runs before the build is done and handed over. Three more workers
+        // look up the text font (fontconfig runs as a process), ready the serializer for the player's records and
+        // load the table seal's hash, which the first frames need.
         _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
         _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
+        _ = Task.Run(TableFileSeal.Prepare);
         var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log)));
         var opened = window.Open();
         using var game = building.GetAwaiter().GetResult();

@@ -21,6 +21,9 @@ public static class TableFileSeal
         return table.Length.ToString(CultureInfo.InvariantCulture) + " " + Convert.ToHexStringLower(SHA256.HashData(table));
     }
 
+    /// <summary>Loads the hash's native library, which its first use would otherwise load on the caller's thread.</summary>
+    public static void Prepare() => SHA256.HashData(ReadOnlySpan<byte>.Empty);
+
     /// <summary>Null when <paramref name="table"/> is the file <paramref name="seal"/> describes; otherwise why it is not.</summary>
     public static string? Check(byte[] table, byte[]? seal)
     {

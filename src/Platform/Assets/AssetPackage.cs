@@ -11,12 +11,16 @@ namespace Ninefold.Platform.Assets;
 /// <see cref="Root"/>, plus object templates, which resolve to the builders registered in the templates.
 /// A missing or damaged asset gives null and one log line, never an exception. Loaded assets are kept for the
 /// life of the package and shared between callers (raw bytes excepted, which are read afresh).
-/// Asynchronous loads complete in <see cref="Step"/> of a later frame than the one that started them.
+/// Asynchronous loads complete in a later <see cref="Step"/> than the call that started them: raw bytes and atlases
+/// (read from files, their pages decoded ahead) in the same frame's step when started before it, others in the next
+/// frame's.
 /// </summary>
 public sealed class AssetPackage
 {
     /// <summary>The package folder's name in the repository and next to the executable.</summary>
     public const string FOLDER_NAME = "assets";
+
+    private const int MAX_PASSES_PER_STEP = 4;
 
     private readonly ILog mLog;
     private readonly TemplateRegistry mTemplates;
@@ -106,7 +110,7 @@ public sealed class AssetPackage
     /// <summary>Starts an asynchronous load of the asset as <paramref name="type"/>.</summary>
     public AssetRequest LoadAsync(string path, Type type)
     {
-        var request = new AssetRequest(this, path, type, CurrentFrame);
+        var request = new AssetRequest(this, path, type, CompletesInSameFrame(path, type) ? CurrentFrame : CurrentFrame + 1);
         mPending.Add(request);
         return request;
     }
@@ -202,23 +206,35 @@ public sealed class AssetPackage
         var frame = CurrentFrame;
         var queued = mCallbackQueue.ToArray();
         mCallbackQueue.Clear();
-        var due = mPending.FindAll(r => r.StartFrame < frame);
-        mPending.RemoveAll(r => r.StartFrame < frame);
-        foreach (var request in due)
+        // Loads started by these callbacks and due now complete in this step too, a few rounds deep, so a callback
+        // that keeps starting loads cannot hold the frame.
+        for (var pass = 0; pass < MAX_PASSES_PER_STEP; pass++)
         {
-            var asset = LoadCore(request.Path, request.AssetType ?? typeof(object), out var error);
-            if (asset == null)
+            var due = mPending.FindAll(r => r.DueFrame <= frame);
+            if (due.Count == 0)
             {
-                mLog.Warn($"async load failed: {error}");
+                break;
             }
-            request.Complete(asset, error);
-            RunCallbacks(request);
+            mPending.RemoveAll(r => r.DueFrame <= frame);
+            foreach (var request in due)
+            {
+                var asset = LoadCore(request.Path, request.AssetType ?? typeof(object), out var error);
+                if (asset == null)
+                {
+                    mLog.Warn($"async load failed: {error}");
+                }
+                request.Complete(asset, error);
+                RunCallbacks(request);
+            }
         }
         foreach (var request in queued.Distinct())
         {
             RunCallbacks(request);
         }
     }
+
+    private bool CompletesInSameFrame(string path, Type type) =>
+        type == typeof(byte[]) || type == typeof(SpriteAtlas) || (type == typeof(object) && Manifest.Find(path)?.Kind is AssetKind.Bytes or AssetKind.Atlas);
 
     internal void QueueCallbacks(AssetRequest request) => mCallbackQueue.Add(request);
 

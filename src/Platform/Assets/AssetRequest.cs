@@ -1,20 +1,20 @@
 namespace Ninefold.Platform.Assets;
 
 /// <summary>
-/// The handle of an asynchronous load. It completes during the package's step of a later frame than the
-/// one that started it, never inside the call that started it; completion callbacks run then, in the order added.
+/// The handle of an asynchronous load. It completes during a later step of the package than the call that started
+/// it, never inside that call; completion callbacks run then, in the order added.
 /// </summary>
 public sealed class AssetRequest
 {
     private readonly List<Action<AssetRequest>> mCallbacks = [];
     private readonly AssetPackage mOwner;
 
-    internal AssetRequest(AssetPackage owner, string path, Type? type, long startFrame)
+    internal AssetRequest(AssetPackage owner, string path, Type? type, long dueFrame)
     {
         mOwner = owner;
         Path = path;
         AssetType = type;
-        StartFrame = startFrame;
+        DueFrame = dueFrame;
     }
 
     /// <summary>The project path asked for.</summary>
@@ -35,7 +35,8 @@ public sealed class AssetRequest
     /// <summary>The loaded asset; null while pending or on failure.</summary>
     public object? Asset { get; private set; }
 
-    internal long StartFrame { get; }
+    // The first frame whose step completes the request.
+    internal long DueFrame { get; }
 
     /// <summary>The asset as <typeparamref name="T"/>, or null when absent or of another type.</summary>
     public T? GetAsset<T>() where T : class => Asset as T;

@@ -6,6 +6,7 @@ namespace Ninefold.Platform.Tests.Assets;
 public sealed class AsyncLoadTests : IDisposable
 {
     private const string TABLE = "Assets/Game/GameRes/Texts/TableBytes/Table.bytes";
+    private const string IMAGE = "Assets/Game/GameRes/Textures/Some.png";
 
     private readonly PackageFixture mFixture = new();
     private readonly TestHost mTest = new();
@@ -14,7 +15,8 @@ public sealed class AsyncLoadTests : IDisposable
     public AsyncLoadTests()
     {
         mFixture.File("table.bin", [7]);
-        mFixture.Manifest(PackageFixture.Entry(TABLE, AssetKind.Bytes, "table.bin"));
+        mFixture.File("some.png", PackageFixture.SomePng());
+        mFixture.Manifest(PackageFixture.Entry(TABLE, AssetKind.Bytes, "table.bin"), PackageFixture.Entry(IMAGE, AssetKind.Texture, "some.png"));
         mPackage = AssetPackage.Open(mTest.Host, mFixture.Root);
     }
 
@@ -24,33 +26,40 @@ public sealed class AsyncLoadTests : IDisposable
         mFixture.Dispose();
     }
 
-    [Fact]
-    public void CompletesInTheFrameAfterTheOneThatStartedIt()
+    // Bytes and atlases are read from files (the pages decoded ahead): the frame's own step completes them; a texture
+    // or a clip waits for the next frame's.
+    [Theory]
+    [InlineData(TABLE, typeof(byte[]), 1L)]
+    [InlineData(TABLE, typeof(object), 1L)]
+    [InlineData(IMAGE, typeof(Texture), 2L)]
+    [InlineData(IMAGE, typeof(object), 2L)]
+    public void CompletesInTheStepAfterTheCallThatStartedIt(string path, Type type, long frame)
     {
         AssetRequest? request = null;
         var calls = new List<long>();
-        // Started during the frame, before its loads phase: the same frame's step must not complete it.
+        var doneInCall = true;
+        // Started during the frame, before its loads phase.
         mTest.Host.AddSystem(FramePhase.Pointer, () =>
         {
             if (request != null)
             {
                 return;
             }
-            request = mPackage.LoadAsync<byte[]>(TABLE);
+            request = mPackage.LoadAsync(path, type);
+            doneInCall = request.IsDone;
             request.OnCompleted(r => calls.Add(mTest.Host.Time.FrameCount));
             request.OnCompleted(r => calls.Add(-1));
         });
 
         mTest.Host.RunFrame();
         Assert.NotNull(request);
-        Assert.False(request.IsDone);
-        Assert.Empty(calls);
+        Assert.False(doneInCall);
+        Assert.Equal(frame == 1, request.IsDone);
 
         mTest.Host.RunFrames(3);
         Assert.Equal(AssetRequestStatus.Succeeded, request.Status);
-        Assert.Equal([7], request.GetAsset<byte[]>());
         Assert.Null(request.Error);
-        Assert.Equal([2L, -1L], calls);
+        Assert.Equal([frame, -1L], calls);
     }
 
     [Fact]
@@ -102,18 +111,38 @@ public sealed class AsyncLoadTests : IDisposable
         Assert.True(mTest.Log.Contains("boom"));
     }
 
-    [Fact]
-    public void LoadStartedInACallbackCompletesAFrameLater()
+    // A table read in the callback of another completes in the same step; a texture, in the next frame's.
+    [Theory]
+    [InlineData(TABLE, 1)]
+    [InlineData(IMAGE, 2)]
+    public void LoadStartedInACallbackCompletesInItsOwnTime(string path, int frames)
     {
         AssetRequest? inner = null;
-        mPackage.LoadAsync(TABLE).OnCompleted(_ => inner = mPackage.LoadAsync(TABLE));
+        mPackage.LoadAsync(TABLE).OnCompleted(_ => inner = mPackage.LoadAsync(path));
 
+        mTest.Host.RunFrames(frames - 1);
+        Assert.True(frames == 1 || inner?.IsDone == false);
         mTest.Host.RunFrame();
         Assert.NotNull(inner);
-        Assert.False(inner.IsDone);
-
-        mTest.Host.RunFrame();
         Assert.True(inner.IsDone);
         Assert.Equal(0, mPackage.PendingCount);
+    }
+
+    [Fact]
+    public void LoadsStartingLoadsForeverLeaveTheStep()
+    {
+        var started = 0;
+        void Again() => mPackage.LoadAsync(TABLE).OnCompleted(_ =>
+        {
+            started++;
+            Again();
+        });
+        Again();
+
+        mTest.Host.RunFrame();
+        Assert.InRange(started, 1, 8);
+        Assert.Equal(1, mPackage.PendingCount);
+        mTest.Host.RunFrame();
+        Assert.InRange(started, 2, 16);
     }
 }

@@ -100,10 +100,16 @@ public sealed class RaylibWindow : IDisposable
         mRenderer = new RaylibRenderer(mLog);
         var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
         host.Assets.UploadsAhead = true;
+        var firstFrame = true;
         host.AddSystem(FramePhase.Draw, () =>
         {
             meter?.BeginDraw();
-            mRenderer.UploadAhead(host.Assets);
+            // The first frame is on screen as soon as it can be; uploads ahead start with the second.
+            if (!firstFrame)
+            {
+                mRenderer.UploadAhead(host.Assets);
+            }
+            firstFrame = false;
             mRenderer.Draw(ui);
             meter?.EndDraw();
         });

@@ -77,11 +77,28 @@ internal static class JitWarmup
             {
                 continue;
             }
-            CompileInstantiation(callee);
-            if (depth > 1)
+            CompileInstantiation(callee, depth, seen, ours);
+            // A generic object built here is mostly called through an interface (IObservable<T>, IReadOnlyDictionary<K, V>)
+            // whose IL names no instantiation: its own methods are taken with it.
+            if (callee is ConstructorInfo && owner.IsConstructedGenericType)
             {
-                CompileInstantiations(callee, depth - 1, seen, ours);
+                foreach (var member in Methods(owner))
+                {
+                    if (seen.Add(member))
+                    {
+                        CompileInstantiation(member, depth, seen, ours);
+                    }
+                }
             }
+        }
+    }
+
+    private static void CompileInstantiation(MethodBase method, int depth, HashSet<MethodBase> seen, HashSet<Assembly> ours)
+    {
+        CompileInstantiation(method);
+        if (depth > 1)
+        {
+            CompileInstantiations(method, depth - 1, seen, ours);
         }
     }
 

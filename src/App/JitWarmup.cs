@@ -44,21 +44,29 @@ internal static class JitWarmup
         }
     });
 
+    // The game's own methods first, as the first screens need them soonest; then the instantiations they call.
     private static void CompileShare(Type[] types, int share, int workers, HashSet<Assembly> ours)
     {
+        ForEachMethod(types, share, workers, (type, method) =>
+        {
+            if (HasSafeInitializer(type))
+            {
+                Compile(method);
+            }
+        });
         var seen = new HashSet<MethodBase>();
+        ForEachMethod(types, share, workers, (_, method) => CompileInstantiations(method, INSTANTIATION_DEPTH, seen, ours));
+    }
+
+    private static void ForEachMethod(Type[] types, int share, int workers, Action<Type, MethodBase> act)
+    {
         for (int i = share; i < types.Length; i += workers)
         {
-            var compiles = HasSafeInitializer(types[i]);
             try
             {
                 foreach (var method in Methods(types[i]))
                 {
-                    if (compiles)
-                    {
-                        Compile(method);
-                    }
-                    CompileInstantiations(method, INSTANTIATION_DEPTH, seen, ours);
+                    act(types[i], method);
                 }
             }
             catch (Exception e) when (IsCompileFailure(e))

@@ -34,9 +34,9 @@ internal sealed partial class NameUses
                     MemberReference((MemberReferenceHandle)handle);
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = mMeta.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    Handle(specification.Method);
-                    specification.DecodeSignature(this, null);
+                    var instantiation = mMeta.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    Handle(instantiation.Method);
+                    instantiation.DecodeSignature(this, null);
                     break;
                 case HandleKind.StandaloneSignature:
                     var signature = mMeta.GetStandaloneSignature((StandaloneSignatureHandle)handle);

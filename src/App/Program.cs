@@ -20,6 +20,7 @@ internal static class Program
 {
     private const string NO_DISPLAY = "ninefold: no display found (DISPLAY is unset or does not answer); --headless runs without a window";
     private const int NO_DISPLAY_EXIT = 3;
+    private const int BAD_ARGUMENTS_EXIT = 2;
 
     private static long mMainStarted;
 
@@ -36,33 +37,23 @@ internal static class Program
         catch (Exception e) when (e is FormatException or ArgumentException)
         {
             Console.Error.WriteLine("ninefold: " + e.Message);
-            return 2;
+            return BAD_ARGUMENTS_EXIT;
         }
         if (options.Help)
         {
             Console.WriteLine(AppOptions.USAGE);
             return 0;
         }
-        using var log = StreamLog.ToStandardError(Path.Combine(dataFolder, "ninefold.log"));
-        DeviceServices device;
-        try
-        {
-            device = DeviceServices.CreateDesktop(dataFolder, options.Language, options.Seed, log);
-        }
-        catch (ArgumentException e)
-        {
-            Console.Error.WriteLine("ninefold: " + e.Message);
-            return 2;
-        }
-        if (options.Now is { } now)
-        {
-            device.Clock.ShiftTo(now.UtcDateTime);
-        }
-        return options.Headless ? RunHeadless(options, device, log) : RunWindow(options, device, log);
+        return options.Headless ? RunHeadless(options, dataFolder) : RunWindow(options, dataFolder);
     }
 
-    private static int RunHeadless(AppOptions options, DeviceServices device, ILog log)
+    private static int RunHeadless(AppOptions options, string dataFolder)
     {
+        using var log = OpenLog(dataFolder);
+        if (OpenDevice(options, dataFolder, log) is not { } device)
+        {
+            return BAD_ARGUMENTS_EXIT;
+        }
         using var game = GameLaunch.Start(options, device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
@@ -79,7 +70,7 @@ internal static class Program
         return code;
     }
 
-    private static int RunWindow(AppOptions options, DeviceServices device, ILog log)
+    private static int RunWindow(AppOptions options, string dataFolder)
     {
         JitWarmup.Start();
         using var window = new RaylibWindow(new WindowOptions
@@ -88,22 +79,24 @@ internal static class Program
             Height = options.Height,
             ScreenshotPath = options.ScreenshotFile,
             ScreenshotAfter = options.ScreenshotAfter,
-        }, log);
+        });
         if (!window.ReachDisplay())
         {
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The sound device opens and the game is built on a worker while the window opens here, and the skin's atlas
-        // pages decode meanwhile; nothing of the game runs before the build is done and handed over. Three more workers
-        // look up the text font (fontconfig runs as a process), ready the serializer for the player's records and
-        // load the table seal's hash, which the first frames need.
-        _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
-        _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
-        _ = Task.Run(TableFileSeal.Prepare);
-        var building = Task.Run(() => GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, RaylibAudioDevice.Open(log)));
+        // The window opens here, and nothing else is done on this thread meanwhile: a worker opens the log, the
+        // device and the sound device and builds the game, while the skin's atlas pages decode. Nothing of the game
+        // runs before the build is done and handed over.
+        var building = Task.Run(() => BuildForWindow(options, dataFolder, window.Input));
         var opened = window.Open();
-        using var game = building.GetAwaiter().GetResult();
+        var built = building.GetAwaiter().GetResult();
+        using var log = built.Log;
+        using var game = built.Game;
+        if (game == null)
+        {
+            return BAD_ARGUMENTS_EXIT;
+        }
         if (!opened)
         {
             Console.Error.WriteLine(NO_DISPLAY);
@@ -129,6 +122,51 @@ internal static class Program
             return code;
         }
         return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
+    }
+
+    // Three more workers look up the text font (fontconfig runs as a process), ready the serializer for the player's
+    // records and load the table seal's hash, which the first frames need. No game when the options name a device
+    // that cannot be (it is reported).
+    private static (StreamLog Log, GameLaunch? Game) BuildForWindow(AppOptions options, string dataFolder, IInputSource input)
+    {
+        var log = OpenLog(dataFolder);
+        try
+        {
+            _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
+            _ = Task.Run(TableFileSeal.Prepare);
+            if (OpenDevice(options, dataFolder, log) is not { } device)
+            {
+                return (log, null);
+            }
+            _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
+            return (log, GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log)));
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+    }
+
+    private static StreamLog OpenLog(string dataFolder) => StreamLog.ToStandardError(Path.Combine(dataFolder, "ninefold.log"));
+
+    // The device over the data folder; null, reported, when an option names one that cannot be (an unknown language).
+    private static DeviceServices? OpenDevice(AppOptions options, string dataFolder, ILog log)
+    {
+        try
+        {
+            var device = DeviceServices.CreateDesktop(dataFolder, options.Language, options.Seed, log);
+            if (options.Now is { } now)
+            {
+                device.Clock.ShiftTo(now.UtcDateTime);
+            }
+            return device;
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine("ninefold: " + e.Message);
+            return null;
+        }
     }
 
     // The second frame is the first one that began after the loading page was drawn.

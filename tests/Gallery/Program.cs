@@ -17,7 +17,7 @@ internal static class Program
         {
             log.Warn(error);
         }
-        var window = new RaylibWindow(options, log);
+        var window = new RaylibWindow(options);
         var folder = Directory.CreateTempSubdirectory("ninefold-gallery-").FullName;
         var device = new DeviceServices(DeviceClock.Real(), new RandomSource(1), TextLanguage.En, "gallery", folder, log, _ => { });
         using var host = new GameHost(new GameHostOptions

@@ -26,7 +26,7 @@ public static class SceneWindow
         {
             log.Warn(error);
         }
-        using var window = new RaylibWindow(options, log);
+        using var window = new RaylibWindow(options);
         var dataFolder = Directory.CreateTempSubdirectory("ninefold-scene-").FullName;
         var device = DeviceServices.CreateDesktop(dataFolder, language, seed, log);
         if (now is { } shifted)

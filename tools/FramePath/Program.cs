@@ -49,7 +49,7 @@ internal static class Program
         device.Clock.ShiftTo(options.Now!.Value.UtcDateTime);
         var path = new PathRecorder();
         JitWarmup.Start();
-        using var window = new RaylibWindow(new WindowOptions { FrameTimed = path.Frame }, log);
+        using var window = new RaylibWindow(new WindowOptions { FrameTimed = path.Frame });
         if (!window.Open())
         {
             Console.Error.WriteLine("frame path: no display");

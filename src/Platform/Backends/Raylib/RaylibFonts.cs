@@ -59,13 +59,7 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
         var data = font.FilePath == null ? null : FileBytes(font.FilePath, font.FaceIndex);
         if (data != null)
         {
-            var codepoints = new SortedSet<int>(font.UsedCodepoints);
-            for (var c = 32; c < 127; c++)
-            {
-                codepoints.Add(c);
-            }
-            codepoints.ExceptWith(sNotRasterised);
-            var list = codepoints.ToArray();
+            var list = Codepoints(font);
             var loaded = LoadFontFromMemory(".ttf", data, bucket, list, list.Length);
             if (loaded.GlyphCount > 0 && loaded.Texture.Id != 0)
             {
@@ -76,6 +70,26 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
         }
         var builtin = GetFontDefault();
         return new Atlas(builtin, builtin.BaseSize, font.UsedVersion, owned: false);
+    }
+
+    // ASCII, then every other codepoint laid out so far. A plain list: a sorted set's first use costs ~9 ms of
+    // compiling in the window's first frame, and the atlas does not care about the order.
+    private static int[] Codepoints(UiFont font)
+    {
+        var used = font.UsedCodepoints;
+        var list = new List<int>(95 + used.Count);
+        for (var c = 32; c < 127; c++)
+        {
+            list.Add(c);
+        }
+        foreach (var c in used)
+        {
+            if ((c < 32 || c >= 127) && Array.IndexOf(sNotRasterised, c) < 0)
+            {
+                list.Add(c);
+            }
+        }
+        return list.ToArray();
     }
 
     /// <summary>

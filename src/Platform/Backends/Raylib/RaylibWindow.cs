@@ -21,7 +21,6 @@ namespace Ninefold.Platform.Backends.Raylib;
 public sealed class RaylibWindow : IDisposable
 {
     private readonly WindowOptions mOptions;
-    private readonly ILog mLog;
     private readonly RaylibInput mInput = new();
     private RaylibRenderer? mRenderer;
     private DisplayProbe? mDisplay;
@@ -31,12 +30,12 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>
     /// Prepares a window; nothing opens until <see cref="Open"/> or <see cref="Run"/>. The library logs its warnings
-    /// and errors from here on, so a sound device opened on another thread meanwhile keeps its own quiet search.
+    /// and errors from here on, so a sound device opened on another thread meanwhile keeps its own quiet search. The
+    /// window needs no log until it runs a host, and writes to the host's.
     /// </summary>
-    public RaylibWindow(WindowOptions options, ILog log)
+    public RaylibWindow(WindowOptions options)
     {
         mOptions = options;
-        mLog = log;
         SetTraceLogLevel(TraceLogLevel.Warning);
     }
 
@@ -97,8 +96,8 @@ public sealed class RaylibWindow : IDisposable
         }
         mInput.WindowOpen = true;
         var ui = UiSystem.Of(host);
-        mRenderer = new RaylibRenderer(mLog);
-        var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, mLog) : null;
+        mRenderer = new RaylibRenderer(host.Log);
+        var meter = mOptions.MeasureFrames > 0 ? new FrameMeter(mOptions.MeasureFrames, host.Log) : null;
         host.Assets.UploadsAhead = true;
         var firstFrame = true;
         host.AddSystem(FramePhase.Draw, () =>
@@ -134,7 +133,7 @@ public sealed class RaylibWindow : IDisposable
                 }
                 if (mOptions.ScreenshotPath != null && host.Time.Seconds >= mOptions.ScreenshotAfter && host.Time.FrameCount > 2)
                 {
-                    SaveScreenshot(mOptions.ScreenshotPath);
+                    SaveScreenshot(mOptions.ScreenshotPath, host.Log);
                     mExit = true;
                 }
                 EndDrawing();
@@ -184,7 +183,7 @@ public sealed class RaylibWindow : IDisposable
         }
     }
 
-    private void SaveScreenshot(string path)
+    private void SaveScreenshot(string path, ILog log)
     {
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
@@ -197,16 +196,16 @@ public sealed class RaylibWindow : IDisposable
             }
             if (ExportImage(image, path))
             {
-                mLog.Info($"screenshot written to {path}");
+                log.Info($"screenshot written to {path}");
             }
             else
             {
-                mLog.Error($"screenshot {path} could not be written");
+                log.Error($"screenshot {path} could not be written");
             }
         }
         catch (IOException e)
         {
-            mLog.Error($"screenshot {path} could not be written: {e.Message}");
+            log.Error($"screenshot {path} could not be written: {e.Message}");
         }
         finally
         {

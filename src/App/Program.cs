@@ -126,7 +126,7 @@ internal static class Program
 
     // Three more workers look up the text font (fontconfig runs as a process), ready the serializer for the player's
     // records and load the table seal's hash, which the first frames need. No game when the options name a device
-    // that cannot be (it is reported).
+    // that cannot be (it is reported). The host is the main thread's only once this returns.
     private static (StreamLog Log, GameLaunch? Game) BuildForWindow(AppOptions options, string dataFolder, IInputSource input)
     {
         var log = OpenLog(dataFolder);
@@ -139,7 +139,10 @@ internal static class Program
                 return (log, null);
             }
             _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
-            return (log, GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log)));
+            var game = GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log));
+            // Laid out once here, so the first frame finds the page's text metrics read and its layout code run.
+            UiSystem.Of(game.Host).BuildDrawList();
+            return (log, game);
         }
         catch
         {

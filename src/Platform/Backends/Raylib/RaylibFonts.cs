@@ -10,15 +10,22 @@ namespace Ninefold.Platform.Backends.Raylib;
 /// <summary>
 /// Glyph atlases rasterised from the same font files the layout measured, one per face and pixel-size bucket,
 /// holding the codepoints laid out so far (plus ASCII); an atlas is rebuilt only when a codepoint it lacks is laid out.
-/// A face without a file, or one that fails to load, is drawn with raylib's built-in font.
+/// A face without a file, or one that fails to load, is drawn with raylib's built-in font. Once a face is first drawn,
+/// its atlases at the common text sizes are made ahead, one per <see cref="BuildAhead"/>, so that a screen's first frame
+/// seldom rasterises.
 /// </summary>
 internal sealed class RaylibFonts(ILog log) : IDisposable
 {
     private static readonly int[] sBuckets = [12, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128, 160];
     private static readonly int[] sNotRasterised = [0xA0, '\n'];
 
+    // The buckets of the game's text sizes at the usual canvas scales; the larger ones cost the most when met in a frame.
+    private static readonly int[] sAheadBuckets = [80, 64, 48, 40, 32, 24, 20, 16, 12];
+
     private readonly Dictionary<(UiFont, int), Atlas> mAtlases = [];
     private readonly Dictionary<string, byte[]?> mFiles = new(StringComparer.Ordinal);
+    private readonly HashSet<UiFont> mFacesSeen = [];
+    private readonly Queue<(UiFont Font, int Bucket)> mAhead = [];
 
     /// <summary>The atlas for a face drawn at <paramref name="pixelSize"/> pixels.</summary>
     public Atlas Get(UiFont font, float pixelSize)
@@ -42,7 +49,27 @@ internal sealed class RaylibFonts(ILog log) : IDisposable
         }
         atlas = Load(font, bucket);
         mAtlases[(font, bucket)] = atlas;
+        if (mFacesSeen.Add(font))
+        {
+            foreach (var ahead in sAheadBuckets)
+            {
+                mAhead.Enqueue((font, ahead));
+            }
+        }
         return atlas;
+    }
+
+    /// <summary>Makes one atlas of a drawn face at a common size that no frame has asked for yet, if one is left.</summary>
+    public void BuildAhead()
+    {
+        while (mAhead.TryDequeue(out var next))
+        {
+            if (!mAtlases.ContainsKey(next))
+            {
+                mAtlases[next] = Load(next.Font, next.Bucket);
+                return;
+            }
+        }
     }
 
     public void Dispose()

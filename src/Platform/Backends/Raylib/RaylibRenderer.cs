@@ -35,13 +35,18 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>Draw calls of the last frame (a texture change or a clip change starts a new one).</summary>
     public int DrawCalls => mBatch.DrawCalls;
 
-    /// <summary>Uploads one decoded page the package prefetched, so that no screen uploads it in the frame that first draws it.</summary>
+    /// <summary>
+    /// Uploads one decoded page the package prefetched, so that no screen uploads it in the frame that first draws it;
+    /// once none is waiting, makes one glyph atlas ahead.
+    /// </summary>
     public void UploadAhead(AssetPackage assets)
     {
         if (assets.TakePageToUpload() is { } page)
         {
             mTextures.Id(page);
+            return;
         }
+        mFonts.BuildAhead();
     }
 
     public void Draw(UiSystem ui)

@@ -72,7 +72,6 @@ internal static class Program
 
     private static int RunWindow(AppOptions options, string dataFolder)
     {
-        JitWarmup.Start();
         using var window = new RaylibWindow(new WindowOptions
         {
             Width = options.Width,
@@ -85,10 +84,10 @@ internal static class Program
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The window opens here, and nothing else is done on this thread meanwhile: a worker opens the log, the
-        // device and the sound device and builds the game, while the skin's atlas pages decode. Nothing of the game
-        // runs before the build is done and handed over.
-        var building = Task.Run(() => BuildForWindow(options, dataFolder, window.Input));
+        // The window opens here, and nothing else is done on this thread meanwhile: a thread of its own starts the
+        // background compile, opens the log, the device and the sound device and builds the game, while the skin's
+        // atlas pages decode. Nothing of the game runs before the build is done and handed over.
+        var building = Task.Factory.StartNew(() => BuildForWindow(options, dataFolder, window.Input), TaskCreationOptions.LongRunning);
         var opened = window.Open();
         var built = building.GetAwaiter().GetResult();
         using var log = built.Log;
@@ -129,6 +128,7 @@ internal static class Program
     // that cannot be (it is reported). The host is the main thread's only once this returns.
     private static (StreamLog Log, GameLaunch? Game) BuildForWindow(AppOptions options, string dataFolder, IInputSource input)
     {
+        JitWarmup.Start();
         var log = OpenLog(dataFolder);
         try
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Brennix;
 using Game.Scripts.Proxies;
 using Ninefold.Platform.Notifications;
@@ -84,7 +85,7 @@ public partial class UserProxy() : Proxy(NAME), ISkinSettings
         {
             DarkMode = true;
         }
-        if (TurnsDark(mSettingData, mUserData.regTimeStamp))
+        if (TurnsDark(mSettingData.darkModeFlag, mUserData.regTimeStamp))
         {
             DarkMode = true;
             DarkModeFlag = true;
@@ -99,18 +100,27 @@ public partial class UserProxy() : Proxy(NAME), ISkinSettings
 
     /// <summary>
     /// Whether the record in <paramref name="store"/> starts in the dark skin, read before the game starts so that the
-    /// skin's atlas pages can be decoded early. A player without a record registers now, in the light skin.
+    /// skin's atlas pages can be decoded early. A player without a record registers now, in the light skin. Only the
+    /// fields that decide it are read, as plain JSON: the records are read whole with the game, once the serializer is
+    /// ready for them.
     /// </summary>
     public static bool StartsDark(SaveStore store)
     {
-        var setting = store.KeyExists(SETTING_DATA_SAVE_KEY) ? store.Load(SETTING_DATA_SAVE_KEY, new SettingData()) : new SettingData();
-        var registered = store.KeyExists(USER_DATA_SAVE_KEY) ? store.Load(USER_DATA_SAVE_KEY, new UserData()).regTimeStamp : 0;
-        return setting.darkMode || !TimeTool.IsNewUser() || (registered > 0 && TurnsDark(setting, registered));
+        var setting = store.LoadElement(SETTING_DATA_SAVE_KEY);
+        var registered = Field(store.LoadElement(USER_DATA_SAVE_KEY), nameof(UserData.regTimeStamp)) is { ValueKind: JsonValueKind.Number } stamp
+            && stamp.TryGetInt64(out var value) ? value : 0;
+        return IsTrue(setting, nameof(SettingData.darkMode)) || !TimeTool.IsNewUser()
+            || (registered > 0 && TurnsDark(IsTrue(setting, nameof(SettingData.darkModeFlag)), registered));
     }
 
     // An older player who never chose a skin gets the dark one, once.
-    private static bool TurnsDark(SettingData setting, long regTimeStamp) =>
-        !setting.darkModeFlag && !TimeTool.IsLightModeUser(regTimeStamp) && TimeTool.IsNewUser();
+    private static bool TurnsDark(bool skinChosen, long regTimeStamp) =>
+        !skinChosen && !TimeTool.IsLightModeUser(regTimeStamp) && TimeTool.IsNewUser();
+
+    private static JsonElement? Field(JsonElement? record, string name) =>
+        record is { ValueKind: JsonValueKind.Object } fields && fields.TryGetProperty(name, out var field) ? field : null;
+
+    private static bool IsTrue(JsonElement? record, string name) => Field(record, name)?.ValueKind == JsonValueKind.True;
 
     private static SaveStore Store => CurrentHost.Save;
 

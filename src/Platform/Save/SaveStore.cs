@@ -153,6 +153,22 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>
+    /// The value under <paramref name="key"/> as plain JSON, or null when the key is missing: for a field or two read
+    /// before the serializer is ready for the value's type, which costs tens of milliseconds the first time. Nothing is
+    /// kept aside here: <see cref="Load{T}"/> does that when the value is read as its type.
+    /// </summary>
+    public JsonElement? LoadElement(string key, string? file = null)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!DocumentOf(file).Values.TryGetValue(key, out var json))
+        {
+            return null;
+        }
+        using var parsed = JsonDocument.Parse(json, SaveJson.DocumentOptions);
+        return parsed.RootElement.Clone();
+    }
+
     private T Recover<T>(SaveDocument document, string key, byte[] json, T defaultValue, string problem)
     {
         var what = $"key \"{key}\" in {document.Name}";

@@ -122,6 +122,22 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_value_reads_as_plain_json_with_its_fields_as_stored_and_a_missing_key_reads_as_null()
+    {
+        NewStore().Save("record", new Record { level = 12, stamp = 1647788399L, counts = [4] });
+        File.WriteAllText(Path.Combine(mFolder, "Deep.json"), "{\"deep\":" + new string('[', 200) + new string(']', 200) + "}");
+
+        var reread = NewStore();
+        var record = reread.LoadElement("record")!.Value;
+        Assert.Equal(12, record.GetProperty("level").GetInt32());
+        Assert.Equal(1647788399L, record.GetProperty("stamp").GetInt64());
+        Assert.Equal(4, record.GetProperty("counts")[0].GetInt32());
+        Assert.Null(reread.LoadElement("missing"));
+        Assert.Equal(System.Text.Json.JsonValueKind.Array, reread.LoadElement("deep", "Deep.json")!.Value.ValueKind);
+        Assert.Empty(mLog.Lines);
+    }
+
+    [Fact]
     public void RecordRoundTripsWithNestedCollections()
     {
         var record = new Record

@@ -57,14 +57,15 @@ internal sealed class GameLaunch : IDisposable
             AssetRoot = assetRoot,
         });
         UiSystem.Of(host).SetScreenSize(options.Width, options.Height);
-        AssetLoader.PrefetchSkin(UserProxy.StartsDark(host.Save), host.Assets);
+        var dark = UserProxy.StartsDark(host.Save);
+        AssetLoader.PrefetchSkin(dark, host.Assets);
         var services = new DesktopServices(host, options.AdsFill);
         GameComposition.Connect(services);
         if (options.Fps)
         {
             FPS.Create(host);
         }
-        return new GameLaunch(host, services, StartScene.Build(host));
+        return new GameLaunch(host, services, StartScene.Build(host, dark));
     }
 
     /// <summary>

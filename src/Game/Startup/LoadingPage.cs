@@ -94,23 +94,12 @@ public sealed class LoadingPage : Component
         }
     }
 
-    // The record is loaded by now: the start-up runs inside the launch.
-    private void OnEntryReady()
+    /// <summary>Colours the page in a skin; the logo, which needs the skin's atlas, comes with the start-up's set-up.</summary>
+    public void Paint(bool dark)
     {
-        GameFacade.Instance.Launch(this);
-        bool dark = GameFacade.Instance.UserProxy?.DarkMode == true;
         if (loadingBg != null)
         {
             loadingBg.Color = dark ? DARK_BACKGROUND : LIGHT_BACKGROUND;
-        }
-
-        if (logo != null)
-        {
-            logo.Sprite = dark
-                ? darkLogo ??= AssetLoader.LoadDarkModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON)
-                : lightLogo ??= AssetLoader.LoadLightModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON_W);
-            logo.SetNativeSize();
-            logo.GameObject.SetActive(true);
         }
 
         if (progressBar != null)
@@ -126,6 +115,22 @@ public sealed class LoadingPage : Component
         if (message != null)
         {
             message.Color = (dark ? ConstDefine.DARKMODE_FONT_COLOR : ConstDefine.LIGHTMODE_WINDOW_FONT_COLOR).ToColor();
+        }
+    }
+
+    // The record is loaded by now: the start-up runs inside the launch.
+    private void OnEntryReady()
+    {
+        GameFacade.Instance.Launch(this);
+        bool dark = GameFacade.Instance.UserProxy?.DarkMode == true;
+        Paint(dark);
+        if (logo != null)
+        {
+            logo.Sprite = dark
+                ? darkLogo ??= AssetLoader.LoadDarkModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON)
+                : lightLogo ??= AssetLoader.LoadLightModeSprite(LoadingScene.LOGO_SPRITE, Res.ATLAS_COMMON_W);
+            logo.SetNativeSize();
+            logo.GameObject.SetActive(true);
         }
     }
 }

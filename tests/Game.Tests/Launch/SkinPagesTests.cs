@@ -45,6 +45,35 @@ public sealed class SkinPagesTests
         }
     }
 
+    // Before: the page was built white, and a dark player's window showed a white page until the set-up's frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_loading_page_is_in_the_players_skin_from_its_first_frame(bool dark)
+    {
+        var folder = Directory.CreateTempSubdirectory("ninefold-skin-").FullName;
+        try
+        {
+            using (var first = new LaunchedGame(folder).RunToFirstWindow())
+            {
+                GameFacade.Instance.UserProxy!.DarkMode = dark;
+                first.Host.Lifecycle.NotifyQuit();
+            }
+            using var game = new LaunchedGame(folder);
+            var page = game.Game.Page;
+            var built = (page.loadingBg!.Color, page.title!.Color);
+
+            game.RunToFirstWindow();
+
+            Assert.Equal(dark ? Palette.BLACK : Palette.WHITE, built.Item1);
+            Assert.Equal((page.loadingBg.Color, page.title.Color), built);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     // The tutorial of the first window gives way to the lobby of a returning player.
     private static HomePageUI OpenLobby(LaunchedGame game)
     {

@@ -201,7 +201,7 @@ public sealed class SaveStore
         return DocumentOf(file).Values.ContainsKey(key);
     }
 
-    /// <summary>True when the file is on disk (a damaged file moved aside no longer is).</summary>
+    /// <summary>True when the file is on disk or handed to the background writer (a damaged file moved aside no longer is).</summary>
     public bool FileExists(string file) => DocumentOf(file).OnDisk;
 
     /// <summary>Removes <paramref name="key"/> and writes the file; a missing key changes nothing.</summary>

@@ -40,9 +40,10 @@ internal sealed class GameLaunch : IDisposable
 
     /// <summary>
     /// Builds and starts the game; its screen is <c>--size</c> until a window reports its own, and its assets come
-    /// from <paramref name="assetRoot"/>, else from the package beside the executable.
+    /// from <paramref name="assetRoot"/>, else from the package beside the executable. With <paramref name="backgroundSaves"/>
+    /// the saves reach the disk on the store's writer thread, so a slow disk never holds a frame; disposing waits for it.
     /// </summary>
-    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio, string? assetRoot = null)
+    public static GameLaunch Start(AppOptions options, DeviceServices device, ILog log, FrameClock clock, IInputSource input, IAudioDevice? audio, bool backgroundSaves, string? assetRoot = null)
     {
         BrennixLog.enabled = options.Verbose;
         device.SetScreen(options.Width, options.Height);
@@ -52,7 +53,7 @@ internal sealed class GameLaunch : IDisposable
             Input = input,
             Log = log,
             Device = device,
-            Save = new SaveStore(device.DataFolder, log),
+            Save = new SaveStore(device.DataFolder, log, backgroundSaves),
             Audio = audio,
             AssetRoot = assetRoot,
         });

@@ -54,7 +54,7 @@ internal static class Program
         {
             return BAD_ARGUMENTS_EXIT;
         }
-        using var game = GameLaunch.Start(options, device, log, new ManualFrameClock(), new ScriptedInput(), audio: null);
+        using var game = GameLaunch.Start(options, device, log, new ManualFrameClock(), new ScriptedInput(), audio: null, backgroundSaves: true);
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
         ReportStart(host, game.Page, log);
@@ -139,7 +139,7 @@ internal static class Program
                 return (log, null);
             }
             _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
-            var game = GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log));
+            var game = GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log), backgroundSaves: true);
             // Laid out once here, so the first frame finds the page's text metrics read and its layout code run.
             UiSystem.Of(game.Host).BuildDrawList();
             return (log, game);

@@ -33,7 +33,7 @@ internal sealed class BenchGame : IDisposable
         var options = AppOptions.Parse(["--headless", "--data", DataFolder]);
         var device = new DeviceServices(
             DeviceClock.Manual(NOW_UTC, TimeZoneInfo.Utc), new RandomSource(1234), TextLanguage.En, "bench-device", DataFolder, Log, _ => { });
-        Launch = GameLaunch.Start(options, device, Log, Clock, Input, audio: null);
+        Launch = GameLaunch.Start(options, device, Log, Clock, Input, audio: null, backgroundSaves: true);
     }
 
     public GameLaunch Launch { get; }

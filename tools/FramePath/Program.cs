@@ -55,7 +55,7 @@ internal static class Program
             Console.Error.WriteLine("frame path: no display");
             return 1;
         }
-        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio: null);
+        using var game = GameLaunch.Start(options, device, log, new RealFrameClock(), window.Input, audio: null, backgroundSaves: true);
         var script = new PathScript(game.Host, path, window.Close);
         game.Host.Streams.EveryFrame.Subscribe(_ => script.Step());
         var code = game.RunFrameLoop(() => window.Run(game.Host));

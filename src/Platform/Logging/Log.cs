@@ -13,26 +13,56 @@ public interface ILog
     void Error(string message);
 }
 
-/// <summary>Keeps every line in memory; tests read it back.</summary>
+/// <summary>Keeps every line in memory; tests read it back. Lines may come from any thread.</summary>
 public sealed class MemoryLog : ILog
 {
     private readonly List<string> mLines = [];
+    private readonly Lock mLock = new();
 
     /// <summary>Every line so far, prefixed with its level.</summary>
-    public IReadOnlyList<string> Lines => mLines;
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (mLock)
+            {
+                return [.. mLines];
+            }
+        }
+    }
 
     /// <inheritdoc />
-    public void Info(string message) => mLines.Add("INFO " + message);
+    public void Info(string message) => Add("INFO " + message);
 
     /// <inheritdoc />
-    public void Warn(string message) => mLines.Add("WARN " + message);
+    public void Warn(string message) => Add("WARN " + message);
 
     /// <inheritdoc />
-    public void Error(string message) => mLines.Add("ERROR " + message);
+    public void Error(string message) => Add("ERROR " + message);
 
     /// <summary>Forgets every line so far.</summary>
-    public void Clear() => mLines.Clear();
+    public void Clear()
+    {
+        lock (mLock)
+        {
+            mLines.Clear();
+        }
+    }
 
     /// <summary>True when some line contains the text.</summary>
-    public bool Contains(string text) => mLines.Exists(l => l.Contains(text, StringComparison.Ordinal));
+    public bool Contains(string text)
+    {
+        lock (mLock)
+        {
+            return mLines.Exists(l => l.Contains(text, StringComparison.Ordinal));
+        }
+    }
+
+    private void Add(string line)
+    {
+        lock (mLock)
+        {
+            mLines.Add(line);
+        }
+    }
 }

@@ -16,14 +16,17 @@ namespace Ninefold.Platform.Save;
 /// the data folder; all three name the same file inside the data folder, never the file-system root. Anything
 /// else (sub-folders, "..", paths elsewhere) throws <see cref="ArgumentException"/>.</para>
 /// <para>Every save writes the whole document to "&lt;file&gt;.tmp" beside it, flushes it to disk and renames
-/// it over the old file, so a crash leaves either the old or the new document, never half of one.</para>
+/// it over the old file, so a crash leaves either the old or the new document, never half of one. The calling thread
+/// serialises the document into a reused buffer; the disk part runs on it too, or, for a store made to write in the
+/// background, on one writer thread in the order the saves were made, a file's newest version only when several wait.
+/// <see cref="WriteWaiting"/> waits for that writer.</para>
 /// <para>Bad data never throws, and nothing damaged is written over before a copy is kept. A file that is not a
 /// JSON object, or is over <see cref="MAX_FILE_BYTES"/>, is moved aside to "&lt;file&gt;.bad" and read as empty. A value
 /// that does not read as the requested type gets a copy of its file kept as "&lt;file&gt;.bad" and loads field by field
 /// (see <see cref="SaveRecovery"/>). Older copies move on to "&lt;file&gt;.1.bad" ... "&lt;file&gt;.4.bad". Invalid UTF-8
 /// is kept aside the same way and read with its bad bytes replaced. A failed write keeps the change in memory,
 /// and the next write that succeeds writes every file still waiting. Each with a log line.
-/// Documents are read once and then served from memory. Main thread only.</para>
+/// Documents are read once and then served from memory. The public API is for the main thread only.</para>
 /// </remarks>
 public sealed class SaveStore
 {
@@ -46,19 +49,18 @@ public sealed class SaveStore
     private readonly string mFolder;
     private readonly ILog mLog;
     private readonly Dictionary<string, SaveDocument> mDocuments;
-    private readonly List<SaveDocument> mUnwritten = [];
     // Reused for every value and document written, so a save allocates nothing once they have grown.
     private readonly ArrayBufferWriter<byte> mBuffer = new(16 * 1024);
     private readonly Utf8JsonWriter mWriter;
-    private readonly FolderSync mFolderSync;
-    private bool mFolderMade;
+    private readonly SaveWriter mDisk;
     private readonly List<SaveDocument> mHeld = [];
     private int mHolds;
 
     /// <summary>Makes a store over <paramref name="dataFolder"/>, which is created on the first write.</summary>
     /// <param name="dataFolder">The player's data folder.</param>
     /// <param name="log">Receives one line per problem met (damaged file, bad value, failed write).</param>
-    public SaveStore(string dataFolder, ILog log)
+    /// <param name="writeInBackground">Writes files on a writer thread instead of in the call that saves.</param>
+    public SaveStore(string dataFolder, ILog log, bool writeInBackground = false)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         mFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
@@ -66,17 +68,32 @@ public sealed class SaveStore
         mDocuments = new Dictionary<string, SaveDocument>(
             OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase);
         mWriter = new Utf8JsonWriter(mBuffer);
-        mFolderSync = new FolderSync(mFolder);
+        mDisk = new SaveWriter(mFolder, log, writeInBackground);
     }
 
     /// <summary>The full path of the data folder the files live in.</summary>
     public string DataFolder => mFolder;
 
     /// <summary>Runs after the temp file is flushed and before it replaces the file: the crash point for tests.</summary>
-    internal Action<string>? BeforeReplace { get; set; }
+    internal Action<string>? BeforeReplace
+    {
+        get => mDisk.BeforeReplace;
+        set => mDisk.BeforeReplace = value;
+    }
+
+    /// <summary>How long <see cref="WriteWaiting"/> waits for the background writes: tests shorten it.</summary>
+    internal TimeSpan ShutdownLimit
+    {
+        get => mDisk.ShutdownLimit;
+        set => mDisk.ShutdownLimit = value;
+    }
 
     /// <summary>Opens the temp file a save is written to: tests make it fail like a full disk.</summary>
-    internal Func<string, Stream> CreateTemp { get; set; } = CreateTempFile;
+    internal Func<string, Stream> CreateTemp
+    {
+        get => mDisk.CreateTemp;
+        set => mDisk.CreateTemp = value;
+    }
 
     /// <summary>The name a copy of a damaged <paramref name="file"/> is kept under: 0 the newest, up to <see cref="BAD_COPIES"/> - 1.</summary>
     public static string BadCopyName(string file, int age) => age == 0 ? file + BAD_SUFFIX : $"{file}.{age}{BAD_SUFFIX}";
@@ -200,7 +217,7 @@ public sealed class SaveStore
         return DocumentOf(file).Values.ContainsKey(key);
     }
 
-    /// <summary>True when the file is on disk (a damaged file moved aside no longer is).</summary>
+    /// <summary>True when the file is on disk or handed to the background writer (a damaged file moved aside no longer is).</summary>
     public bool FileExists(string file) => DocumentOf(file).OnDisk;
 
     /// <summary>Removes <paramref name="key"/> and writes the file; a missing key changes nothing.</summary>
@@ -218,19 +235,10 @@ public sealed class SaveStore
     public void DeleteFile(string? file = null)
     {
         var name = FileNameOf(file);
-        var path = Path.Combine(mFolder, name);
-        try
-        {
-            File.Delete(path);
-            File.Delete(path + TEMP_SUFFIX);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            mLog.Error($"SaveStore: could not delete {name}: {e.Message}");
-        }
-        mUnwritten.RemoveAll(d => d.Name == name);
+        var target = mDocuments.TryGetValue(name, out var old) ? old.Target : TargetOf(name);
+        var gone = mDisk.Delete(target);
         mHeld.RemoveAll(d => d.Name == name);
-        mDocuments[name] = new SaveDocument(name, path, new(StringComparer.Ordinal), File.Exists(path));
+        mDocuments[name] = new SaveDocument(target, new(StringComparer.Ordinal), onDisk: !gone);
     }
 
     private SaveDocument DocumentOf(string? file)
@@ -284,29 +292,36 @@ public sealed class SaveStore
         && !name.EndsWith(TEMP_SUFFIX, StringComparison.OrdinalIgnoreCase)
         && !name.EndsWith(BAD_SUFFIX, StringComparison.OrdinalIgnoreCase);
 
-    private SaveDocument Read(string name)
+    private SaveWriter.Target TargetOf(string name)
     {
         var path = Path.Combine(mFolder, name);
+        return new SaveWriter.Target(name, path, path + TEMP_SUFFIX);
+    }
+
+    private SaveDocument Read(string name)
+    {
+        var target = TargetOf(name);
+        var path = target.Path;
         byte[] bytes;
         try
         {
             var info = new FileInfo(path);
             if (!info.Exists)
             {
-                return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
+                return new SaveDocument(target, new(StringComparer.Ordinal), onDisk: false);
             }
             if (info.Length > MAX_FILE_BYTES)
             {
-                return MoveAside(name, path, $"{info.Length} bytes, over the {MAX_FILE_BYTES / (1024 * 1024)} MiB a save may hold");
+                return MoveAside(target, $"{info.Length} bytes, over the {MAX_FILE_BYTES / (1024 * 1024)} MiB a save may hold");
             }
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             mLog.Error($"SaveStore: could not read {name}, reading it as empty and leaving the file untouched: {e.Message}");
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
+            return new SaveDocument(target, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
         }
-        var document = new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true);
+        var document = new SaveDocument(target, new(StringComparer.Ordinal), onDisk: true);
         var text = bytes.AsMemory();
         if (text.Span.StartsWith(Encoding.UTF8.Preamble))
         {
@@ -338,23 +353,24 @@ public sealed class SaveStore
         {
             problem = e.Message;
         }
-        return MoveAside(name, path, problem);
+        return MoveAside(target, problem);
     }
 
     // The file is read as empty; when it cannot be moved aside it is never written over either.
-    private SaveDocument MoveAside(string name, string path, string problem)
+    private SaveDocument MoveAside(SaveWriter.Target target, string problem)
     {
+        var (name, path) = (target.Name, target.Path);
         try
         {
             ShiftBadCopies(path);
             File.Move(path, BadCopyName(path, 0), overwrite: true);
             mLog.Warn($"SaveStore: {name} is damaged ({problem}); kept as {BadCopyName(name, 0)}, reading it as empty");
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: false);
+            return new SaveDocument(target, new(StringComparer.Ordinal), onDisk: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             mLog.Error($"SaveStore: {name} is damaged ({problem}) and could not be moved aside ({e.Message}); reading it as empty, the file is left as it is");
-            return new SaveDocument(name, path, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
+            return new SaveDocument(target, new(StringComparer.Ordinal), onDisk: true) { Locked = true };
         }
     }
 
@@ -394,22 +410,11 @@ public sealed class SaveStore
         }
     }
 
-    /// <summary>Writes every file whose last write failed (the host calls it on shutting down); true when none is left waiting.</summary>
-    public bool WriteWaiting()
-    {
-        if (mUnwritten.Count == 0)
-        {
-            return true;
-        }
-        foreach (var waiting in mUnwritten.ToList())
-        {
-            if (TryWrite(waiting))
-            {
-                mUnwritten.Remove(waiting);
-            }
-        }
-        return mUnwritten.Count == 0;
-    }
+    /// <summary>
+    /// Waits for the writes handed to the background (at most <see cref="SaveWriter.SHUTDOWN_LIMIT"/>), then writes
+    /// every file whose last write failed; the host calls it on shutting down. True when none is left waiting.
+    /// </summary>
+    public bool WriteWaiting() => mDisk.WriteWaiting();
 
     /// <summary>
     /// Holds the writes of the saves made until the returned scope is disposed, then writes each changed file once:
@@ -445,68 +450,13 @@ public sealed class SaveStore
             }
             return;
         }
-        if (!TryWrite(document))
-        {
-            if (!mUnwritten.Contains(document))
-            {
-                mUnwritten.Add(document);
-            }
-            return;
-        }
-        mUnwritten.Remove(document);
-        WriteWaiting();
-    }
-
-    private bool TryWrite(SaveDocument document)
-    {
         if (document.Locked)
         {
             mLog.Warn($"SaveStore: {document.Name} holds data that could not be read or kept aside, so it is not overwritten; the change is kept in memory only");
-            return true;
+            return;
         }
-        var temp = document.TempPath;
-        try
-        {
-            FillDocument(document);
-            using (var stream = OpenTemp(temp))
-            {
-                stream.Write(mBuffer.WrittenSpan);
-                if (stream is FileStream file)
-                {
-                    file.Flush(flushToDisk: true);
-                }
-            }
-            BeforeReplace?.Invoke(temp);
-            File.Move(temp, document.Path, overwrite: true);
-            mFolderSync.Flush();
-            document.OnDisk = true;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            mLog.Error($"SaveStore: could not write {document.Name}, the change is kept in memory and written with the next save: {e.Message}");
-            DeleteQuietly(temp);
-            return false;
-        }
-    }
-
-    // The folder is made on the first write, and again should it have gone since.
-    private Stream OpenTemp(string temp)
-    {
-        if (!mFolderMade)
-        {
-            Directory.CreateDirectory(mFolder);
-            mFolderMade = true;
-        }
-        try
-        {
-            return CreateTemp(temp);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            Directory.CreateDirectory(mFolder);
-            return CreateTemp(temp);
-        }
+        FillDocument(document);
+        document.OnDisk |= mDisk.Write(document.Target, mBuffer.WrittenSpan);
     }
 
     private void FillDocument(SaveDocument document)
@@ -528,30 +478,15 @@ public sealed class SaveStore
         mWriter.Reset(mBuffer);
     }
 
-    private static void DeleteQuietly(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
-    }
-
-    // Unbuffered: the whole document is handed over in one write.
-    private static FileStream CreateTempFile(string path) =>
-        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-
     // Values are kept as their serialized JSON: a save costs one serialization of the changed value,
     // and writing the file copies bytes instead of walking object trees.
-    private sealed class SaveDocument(string name, string path, OrderedDictionary<string, byte[]> values, bool onDisk)
+    private sealed class SaveDocument(SaveWriter.Target target, OrderedDictionary<string, byte[]> values, bool onDisk)
     {
-        public string Name { get; } = name;
+        public SaveWriter.Target Target { get; } = target;
 
-        public string Path { get; } = path;
+        public string Name => Target.Name;
 
-        public string TempPath { get; } = path + TEMP_SUFFIX;
+        public string Path => Target.Path;
 
         public OrderedDictionary<string, byte[]> Values { get; } = values;
 

@@ -10,7 +10,9 @@ namespace Ninefold.Game.Tests.Launch;
 
 /// <summary>
 /// The whole game started through the executable's own launch with its command line, headless on a manual clock:
-/// real windows, real player record, real wiring. Only the clock, the random seed and the input are the test's.
+/// real windows, real player record, real wiring. Only the clock, the random seed and the input are the test's, and
+/// saves are written in the call that saves, so a test reads the disk at once; <see cref="WithBackgroundSaves"/>
+/// writes them on the writer thread as the executable does.
 /// Use it for behaviour that depends on how the game is put together; tests that use it belong to the
 /// <see cref="StaticStateCollection"/>.
 /// </summary>
@@ -19,11 +21,11 @@ internal sealed class LaunchedGame : IDisposable
     private readonly bool mOwnsFolder;
 
     public LaunchedGame(string? dataFolder = null, params string[] args)
-        : this(dataFolder, null, args)
+        : this(dataFolder, null, backgroundSaves: false, args)
     {
     }
 
-    private LaunchedGame(string? dataFolder, string? assetRoot, string[] args)
+    private LaunchedGame(string? dataFolder, string? assetRoot, bool backgroundSaves, string[] args)
     {
         SingletonResets.ResetAll();
         mOwnsFolder = dataFolder == null;
@@ -31,11 +33,14 @@ internal sealed class LaunchedGame : IDisposable
         DeviceClock = DeviceClock.Manual(TestHost.START_UTC, TimeZoneInfo.Utc);
         Options = AppOptions.Parse(["--headless", "--data", DataFolder, .. args]);
         var device = new DeviceServices(DeviceClock, new RandomSource(Options.Seed ?? 1234), TextLanguage.En, "test-device", DataFolder, Log, _ => { });
-        Game = GameLaunch.Start(Options, device, Log, Clock, Input, audio: null, assetRoot);
+        Game = GameLaunch.Start(Options, device, Log, Clock, Input, audio: null, backgroundSaves, assetRoot);
     }
 
     /// <summary>The game started over the asset package in <paramref name="assetRoot"/> instead of the repository's.</summary>
-    public static LaunchedGame OverAssets(string assetRoot, params string[] args) => new(null, assetRoot, args);
+    public static LaunchedGame OverAssets(string assetRoot, params string[] args) => new(null, assetRoot, backgroundSaves: false, args);
+
+    /// <summary>The game with its saves written on the store's writer thread, as the executable writes them.</summary>
+    public static LaunchedGame WithBackgroundSaves(string dataFolder, params string[] args) => new(dataFolder, null, backgroundSaves: true, args);
 
     public AppOptions Options { get; }
 

@@ -7,7 +7,7 @@ using Ninefold.Platform.Hosting;
 namespace Ninefold.App;
 
 /// <summary>
-/// Compiles the game's methods on background threads while the window opens and the loading page waits, so the first
+/// Compiles the game's methods on background threads while the loading page waits, so the first
 /// build of a screen doesn't compile them in a frame: each method, then the generic instantiations it calls and theirs
 /// in turn, a few calls deep. Only compiles: no game code runs here, and a type whose static constructor could be run
 /// by compiling its methods is left to the main thread.

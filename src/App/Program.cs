@@ -84,9 +84,9 @@ internal static class Program
             Console.Error.WriteLine(NO_DISPLAY);
             return NO_DISPLAY_EXIT;
         }
-        // The window opens here, and nothing else is done on this thread meanwhile: a thread of its own starts the
-        // background compile, opens the log, the device and the sound device and builds the game, while the skin's
-        // atlas pages decode. Nothing of the game runs before the build is done and handed over.
+        // The window opens here, and nothing else is done on this thread meanwhile: a thread of its own opens the
+        // log, the device and the sound device and builds the game, while the skin's atlas pages decode. Nothing of
+        // the game runs before the build is done and handed over.
         var building = Task.Factory.StartNew(() => BuildForWindow(options, dataFolder, window.Input), TaskCreationOptions.LongRunning);
         var opened = window.Open();
         var built = building.GetAwaiter().GetResult();
@@ -103,7 +103,7 @@ internal static class Program
         }
         using var signals = new TerminationSignals(game.RequestQuit);
         var host = game.Host;
-        ReportLoadingPage(host, log);
+        AfterLoadingPage(host, log);
         ReportStart(host, game.Page, log);
         if (options.Frames is { } frames)
         {
@@ -128,7 +128,6 @@ internal static class Program
     // that cannot be (it is reported). The host is the main thread's only once this returns.
     private static (StreamLog Log, GameLaunch? Game) BuildForWindow(AppOptions options, string dataFolder, IInputSource input)
     {
-        JitWarmup.Start();
         var log = OpenLog(dataFolder);
         try
         {
@@ -172,8 +171,9 @@ internal static class Program
         }
     }
 
-    // The second frame is the first one that began after the loading page was drawn.
-    private static void ReportLoadingPage(GameHost host, ILog log)
+    // The second frame is the first one that began after the loading page was drawn. The background compile starts
+    // then, inside the fixed wait: beside the window's opening and first frame it slowed them by about 20 ms.
+    private static void AfterLoadingPage(GameHost host, ILog log)
     {
         IDisposable? watch = null;
         watch = host.Streams.EveryFrame.Subscribe(_ =>
@@ -181,6 +181,7 @@ internal static class Program
             if (host.Time.FrameCount >= 2)
             {
                 log.Info($"loading page drawn {Stopwatch.GetElapsedTime(mMainStarted).TotalMilliseconds:F0} ms after Main began");
+                JitWarmup.Start();
                 watch?.Dispose();
             }
         });

@@ -95,10 +95,17 @@ internal sealed class GameLaunch : IDisposable
         }
     }
 
+    // The host goes last whatever happens before: its shutdown waits for the saves still being written.
     public void Dispose()
     {
-        Services.Dispose();
-        Host.Dispose();
+        try
+        {
+            Services.Dispose();
+        }
+        finally
+        {
+            Host.Dispose();
+        }
     }
 
     private void QuitIfRequested()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ninefold.Platform.Device;
 using Ninefold.Platform.Services;
 
 namespace Ninefold.App;
@@ -85,7 +86,7 @@ internal sealed class AppOptions
                     options.DataFolder = Value();
                     break;
                 case "--lang":
-                    options.Language = Value();
+                    options.Language = KnownLanguage(Value());
                     break;
                 case "--now":
                     options.Now = ParseTime(Value());
@@ -110,6 +111,13 @@ internal sealed class AppOptions
             }
         }
         return options;
+    }
+
+    // Refused with the options, so that no window or sound device opens for a start that cannot be.
+    private static string KnownLanguage(string code)
+    {
+        DeviceLanguage.ParseOverride(code);
+        return code;
     }
 
     private static int ParseInt(string name, string text) =>

@@ -85,8 +85,8 @@ internal static class Program
             return NO_DISPLAY_EXIT;
         }
         // The window opens here, and nothing else is done on this thread meanwhile: a thread of its own opens the
-        // log, the device and the sound device and builds the game, while the skin's atlas pages decode. Nothing of
-        // the game runs before the build is done and handed over.
+        // log and the device and builds the game, while the skin's atlas pages decode. Nothing of the game runs
+        // before the build is done and handed over.
         var building = Task.Factory.StartNew(() => BuildForWindow(options, dataFolder, window.Input), TaskCreationOptions.LongRunning);
         var opened = window.Open();
         var built = building.GetAwaiter().GetResult();
@@ -123,22 +123,24 @@ internal static class Program
         return options.ScreenshotFile == null || File.Exists(options.ScreenshotFile) ? 0 : 1;
     }
 
-    // Three more workers look up the text font (fontconfig runs as a process), ready the serializer for the player's
-    // records and load the table seal's hash, which the first frames need. No game when the options name a device
+    // Four more workers open the sound device, look up the text font (fontconfig runs as a process), ready the
+    // serializer for the player's records and load the table seal's hash, which the first frames need. No game when the options name a device
     // that cannot be (it is reported). The host is the main thread's only once this returns.
     private static (StreamLog Log, GameLaunch? Game) BuildForWindow(AppOptions options, string dataFolder, IInputSource input)
     {
         var log = OpenLog(dataFolder);
         try
         {
+            var audio = Task.Run(() => RaylibAudioDevice.Open(log));
             _ = Task.Run(() => SaveStore.Prepare([typeof(UserData), typeof(SettingData), typeof(LogData), typeof(TaichiData)]));
             _ = Task.Run(TableFileSeal.Prepare);
             if (OpenDevice(options, dataFolder, log) is not { } device)
             {
+                audio.GetAwaiter().GetResult().Dispose();
                 return (log, null);
             }
             _ = Task.Run(() => FontLibrary.ForLanguage(device.Language, log));
-            var game = GameLaunch.Start(options, device, log, new RealFrameClock(), input, RaylibAudioDevice.Open(log), backgroundSaves: true);
+            var game = GameLaunch.Start(options, device, log, new RealFrameClock(), input, audio.GetAwaiter().GetResult(), backgroundSaves: true);
             // Laid out once here, so the first frame finds the page's text metrics read and its layout code run.
             UiSystem.Of(game.Host).BuildDrawList();
             return (log, game);

@@ -1,8 +1,8 @@
 namespace Ninefold.Game.Tests.Launch;
 
 /// <summary>
-/// An unknown <c>--lang</c> is found while the device is made, which for a window happens on a worker while the window
-/// opens: either way the start ends with the one line saying so and the usage error's exit code.
+/// An unknown <c>--lang</c> is refused with the options, headless or with a window: the start ends with the one line
+/// saying so and the usage error's exit code, and nothing (no sound device, no log) says anything before it.
 /// </summary>
 public sealed class UnknownLanguageTests
 {

@@ -48,21 +48,4 @@ public sealed class BackgroundSaveLaunchTests
         next.RunToFirstWindow();
         Assert.Equal(running, MidGame.Saved());
     }
-
-    // A clear's statistics save serialises into reused buffers and hands them over: the file stream is the writer's.
-    [Fact]
-    public void The_statistics_write_of_a_clear_allocates_almost_nothing_on_the_main_thread()
-    {
-        using var folder = new TempFolder("ninefold-background-");
-        using var game = LaunchedGame.WithBackgroundSaves(folder.Path).RunToFirstWindow();
-        IModeStatistics statistics = StatisticManager.Instance;
-        statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.True(bytes < 1024, $"the statistics write allocated {bytes} B");
-        Assert.True(game.Host.Save.WriteWaiting());
-        Assert.Contains("\"TotalClearedPairs\":2", File.ReadAllText(Path.Combine(folder.Path, SaveStore.DEFAULT_FILE)), StringComparison.Ordinal);
-    }
 }

@@ -18,31 +18,19 @@ public sealed class SkinPagesTests
     [InlineData(true)]
     public void The_start_the_lobby_and_the_board_load_only_atlases_of_the_players_skin(bool dark)
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-skin-").FullName;
-        try
-        {
-            using (var first = new LaunchedGame(folder).RunToFirstWindow())
-            {
-                GameFacade.Instance.UserProxy!.DarkMode = dark;
-                first.Host.Lifecycle.NotifyQuit();
-            }
-            using var game = new LaunchedGame(folder).RunToFirstWindow();
-            var loadingLogo = game.Game.Page.logo!.Sprite;
-            var lobby = OpenLobby(game);
-            var lobbyLogo = lobby.logo!.Sprite;
-            EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
-            game.Host.RunFor(2);
+        using var folder = PlayerInSkin(dark);
+        using var game = new LaunchedGame(folder.Path).RunToFirstWindow();
+        var loadingLogo = game.Game.Page.logo!.Sprite;
+        var lobby = OpenLobby(game);
+        var lobbyLogo = lobby.logo!.Sprite;
+        EventManager.Send(new GameEvents.DiagonalGameStart(GameType.Normal));
+        game.Host.RunFor(2);
 
-            Assert.NotNull(UIManager.Instance!.GetUI<CoreGameView>());
-            Assert.Equal(dark ? "atlas_common.png" : "atlas_common_w.png", loadingLogo!.Texture.Name);
-            Assert.Equal(dark ? "atlas_homepage.png" : "atlas_challenge_w.png", lobbyLogo!.Texture.Name);
-            var others = AssetLoader.SkinAtlases(!dark).Except(AssetLoader.SkinAtlases(dark));
-            Assert.All(others, atlas => Assert.False(ResPool.Has<SpriteAtlas>(atlas), atlas));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.NotNull(UIManager.Instance!.GetUI<CoreGameView>());
+        Assert.Equal(dark ? "atlas_common.png" : "atlas_common_w.png", loadingLogo!.Texture.Name);
+        Assert.Equal(dark ? "atlas_homepage.png" : "atlas_challenge_w.png", lobbyLogo!.Texture.Name);
+        var others = AssetLoader.SkinAtlases(!dark).Except(AssetLoader.SkinAtlases(dark));
+        Assert.All(others, atlas => Assert.False(ResPool.Has<SpriteAtlas>(atlas), atlas));
     }
 
     // Before: the page was built white, and a dark player's window showed a white page until the set-up's frame.
@@ -51,27 +39,25 @@ public sealed class SkinPagesTests
     [InlineData(true)]
     public void The_loading_page_is_in_the_players_skin_from_its_first_frame(bool dark)
     {
-        var folder = Directory.CreateTempSubdirectory("ninefold-skin-").FullName;
-        try
-        {
-            using (var first = new LaunchedGame(folder).RunToFirstWindow())
-            {
-                GameFacade.Instance.UserProxy!.DarkMode = dark;
-                first.Host.Lifecycle.NotifyQuit();
-            }
-            using var game = new LaunchedGame(folder);
-            var page = game.Game.Page;
-            var built = (page.loadingBg!.Color, page.title!.Color);
+        using var folder = PlayerInSkin(dark);
+        using var game = new LaunchedGame(folder.Path);
+        var page = game.Game.Page;
+        var built = (page.loadingBg!.Color, page.title!.Color);
 
-            game.RunToFirstWindow();
+        game.RunToFirstWindow();
 
-            Assert.Equal(dark ? Palette.BLACK : Palette.WHITE, built.Item1);
-            Assert.Equal((page.loadingBg.Color, page.title.Color), built);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(dark ? Palette.BLACK : Palette.WHITE, built.Item1);
+        Assert.Equal((page.loadingBg.Color, page.title.Color), built);
+    }
+
+    // A player who started once and left in the given skin.
+    private static TempFolder PlayerInSkin(bool dark)
+    {
+        var folder = new TempFolder("ninefold-skin-");
+        using var first = new LaunchedGame(folder.Path).RunToFirstWindow();
+        GameFacade.Instance.UserProxy!.DarkMode = dark;
+        first.Host.Lifecycle.NotifyQuit();
+        return folder;
     }
 
     // The tutorial of the first window gives way to the lobby of a returning player.

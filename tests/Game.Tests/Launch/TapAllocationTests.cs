@@ -126,20 +126,27 @@ public sealed class TapAllocationTests
         Assert.True(selections == 2, "a press on a digit should select or unselect it");
     }
 
-    // A clear writes the statistics at once, atomically: the document is serialised into reused buffers, so what is
-    // left is the temp file's stream and the serializer's frames for the nested records (under 1 KB, from 23 KB).
-    [Fact]
-    public void The_statistics_write_of_a_clear_allocates_only_its_file_stream_and_the_serializers_frames()
+    // A clear's statistics save serialises the document into reused buffers, so what is left is the temp file's
+    // stream and the serializer's frames for the nested records (under 1 KB, from 23 KB); written in the background,
+    // the file stream is the writer thread's and the buffers handed over are reused too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_statistics_write_of_a_clear_allocates_under_a_kilobyte_on_the_main_thread(bool inBackground)
     {
-        using var game = new LaunchedGame().RunToFirstWindow();
+        using var folder = new TempFolder("ninefold-clear-save-");
+        using var game = (inBackground ? LaunchedGame.WithBackgroundSaves(folder.Path) : new LaunchedGame(folder.Path)).RunToFirstWindow();
         IModeStatistics statistics = StatisticManager.Instance;
         statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
+        // In play the last clear's write is long done by the next: its buffer is back for reuse.
+        Assert.True(game.Host.Save.WriteWaiting());
         long before = GC.GetAllocatedBytesForCurrentThread();
         statistics.UpdateClearTotalsByMode(GameMode.Diagonal, 4, 1);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(bytes < 1024, $"the statistics write allocated {bytes} B");
-        Assert.Contains("\"TotalClearedPairs\":2", File.ReadAllText(Path.Combine(game.DataFolder, Ninefold.Platform.Save.SaveStore.DEFAULT_FILE)), StringComparison.Ordinal);
+        Assert.True(game.Host.Save.WriteWaiting());
+        Assert.Contains("\"TotalClearedPairs\":2", File.ReadAllText(Path.Combine(folder.Path, Ninefold.Platform.Save.SaveStore.DEFAULT_FILE)), StringComparison.Ordinal);
     }
 
     // 162 rows: the largest board a stage reaches. Rows 1 to 5 hold one case of each reach of the pair rule.
